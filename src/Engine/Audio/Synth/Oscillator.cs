@@ -30,7 +30,8 @@ internal struct Oscillator(Waveform wave, float duty, int seed)
         v += Blep(p, dt);
         var q = p - d;
         if (q < 0f) q += 1f;
-        return v - Blep(q, dt);
+        // A pulse narrower than half carries a DC offset; take it out so mixes stay centred.
+        return v - Blep(q, dt) - (2f * d - 1f);
     }
 
     static float Blep(float t, float dt)

@@ -11,7 +11,7 @@ public static class Pitch
 
     public static int Midi(string name)
     {
-        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        if (string.IsNullOrEmpty(name)) throw new FormatException("Empty note name");
         var letter = char.ToUpperInvariant(name[0]);
         if (letter < 'A' || letter > 'G') throw new FormatException($"Not a note name: {name}");
         var i = 1;
