@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A mono sound held in memory as float samples in -1..1.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : EngineObject
 {
     AudioClip(string name, float[] samples, int sampleRate)
     {
@@ -10,7 +10,6 @@ public sealed class AudioClip
         this.sampleRate = sampleRate;
     }
 
-    public string name { get; set; }
     public float[] samples { get; }
     public int sampleRate { get; }
     public int channels => 1;

@@ -43,5 +43,16 @@ public static class AudioOutput
         }
     }
 
+    /// <summary>The recorder, when sounds are being recorded rather than played (headless).</summary>
+    public static RecordingAudioSink? Recorder => _sink as RecordingAudioSink;
+
     public static void Update(float deltaTime) => _sink.Update(deltaTime);
+
+    /// <summary>A new world starts unpaused at full volume; a recorder starts empty.</summary>
+    internal static void ResetForWorld()
+    {
+        _paused = false;
+        _volume = 1f;
+        Sink = _sink is RecordingAudioSink ? new RecordingAudioSink() : _sink;
+    }
 }
