@@ -6,6 +6,8 @@ public static class Synth
     /// <summary>Ramp applied to the very ends of a one-shot, so filter ringing never leaves a click.</summary>
     const float EdgeFade = 0.002f;
 
+    const int ControlStep = 7; // every 8 samples
+
     public static AudioClip Render(SoundRecipe recipe) => Render(recipe, recipe.Name);
 
     public static AudioClip Render(SoundRecipe recipe, string name)
@@ -41,6 +43,8 @@ public static class Synth
         var driveNorm = drive > 0f ? 1f / MathF.Tanh(drive) : 1f;
         var duration = MathF.Max(tone.Duration, 1e-6f);
         var gate = tone.Gate;
+        var cutoff = 0f;
+        var frequency = 0f;
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -49,10 +53,16 @@ public static class Synth
             if (index < 0) continue;
             var t = i / (float)rate;
             var env = tone.Envelope.Level(t, gate);
-            var v = osc.Next(tone.FrequencyAt(t), rate);
+            // Pitch and cutoff glide slowly enough to be worked out every few samples.
+            if ((i & ControlStep) == 0)
+            {
+                frequency = tone.FrequencyAt(t);
+                if (tone.Filter is { } spec) cutoff = spec.CutoffAt(t / duration);
+            }
+            var v = osc.Next(frequency, rate);
             if (filter is { } svf)
             {
-                v = svf.Process(v, tone.Filter!.Value.CutoffAt(t / duration), rate);
+                v = svf.Process(v, cutoff, rate);
                 filter = svf;
             }
             if (drive > 0f) v = MathF.Tanh(v * drive) * driveNorm;
