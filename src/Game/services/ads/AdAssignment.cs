@@ -40,7 +40,7 @@ public class AdAssignment : PersistentSingleton<AdAssignment>
         Debug.Log("Show interstitial");
         if (RefuseWhileOpen()) return;
         float timeScale = Time.timeScale;
-        AudioListener.pause = true;
+        KitAudio.SetPaused(true);
         Time.timeScale = 0;
         _requestOpen = true;
         AdsManager.Instance.ShowInterstitialAd(
@@ -63,7 +63,7 @@ public class AdAssignment : PersistentSingleton<AdAssignment>
         if (RefuseWhileOpen()) return;
         float timeScale = Time.timeScale;
         Time.timeScale = 0;
-        AudioListener.pause = true;
+        KitAudio.SetPaused(true);
         _requestOpen = true;
         AdsManager.Instance.ShowRewardedAd(
             () =>
@@ -92,7 +92,7 @@ public class AdAssignment : PersistentSingleton<AdAssignment>
     {
         _requestOpen = false;
         Time.timeScale = timeScale;
-        AudioListener.pause = false;
+        KitAudio.SetPaused(false);
     }
 
     private static void ShowErrorPopup()

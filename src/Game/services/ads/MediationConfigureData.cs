@@ -1,3 +1,5 @@
+using TSDK.Ads;
+
 using System.Reflection;
 
 namespace TSDK;

@@ -4,7 +4,7 @@ namespace TSDK;
 /// A component kept across scene loads: the first copy becomes the instance, later copies destroy
 /// their scene objects. Reading <see cref="Instance"/> creates one when none exists.
 /// </summary>
-public class PersistentSingleton<T> : MonoBehaviour where T : Component
+public class PersistentSingleton<T> : MonoBehaviour where T : Component, new()
 {
     protected static T? _instance;
     protected bool _enabled;
@@ -25,7 +25,7 @@ public class PersistentSingleton<T> : MonoBehaviour where T : Component
         }
     }
 
-    protected virtual void Awake()
+    protected override void Awake()
     {
         if (!Application.isPlaying) return;
         if (_instance == null || _instance == this)
@@ -39,4 +39,6 @@ public class PersistentSingleton<T> : MonoBehaviour where T : Component
             Destroy(gameObject);
         }
     }
+
+    internal static void ResetForTests() => _instance = null;
 }

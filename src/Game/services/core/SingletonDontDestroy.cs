@@ -4,7 +4,7 @@ using Torvik.TorvikCore.Scripts.Utils;
 /// The kit's scene-wide singleton: found in the scenes or added to the kit's shared host object.
 /// A second copy is left alone (neither registered nor destroyed).
 /// </summary>
-public class SingletonDontDestroy<T> : MonoBehaviour where T : Component
+public class SingletonDontDestroy<T> : MonoBehaviour where T : Component, new()
 {
     protected static T? _instance;
 
@@ -23,7 +23,7 @@ public class SingletonDontDestroy<T> : MonoBehaviour where T : Component
         if (_instance == null) _instance = TorvikGameObjectUtils.Instance.AddComponent<T>();
     }
 
-    protected virtual void Awake()
+    protected override void Awake()
     {
         if (_instance != null) return;
         GetInstance();
@@ -31,4 +31,6 @@ public class SingletonDontDestroy<T> : MonoBehaviour where T : Component
         if (_instance == null) _instance = this as T;
         DontDestroyOnLoad(transform.root.gameObject);
     }
+
+    internal static void ResetForTests() => _instance = null;
 }

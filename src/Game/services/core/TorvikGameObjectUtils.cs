@@ -18,4 +18,6 @@ public class TorvikGameObjectUtils : MonoBehaviour, ITorvikInit
     public void Init() => _instance = gameObject;
 
     public int GetPriority() => -1;
+
+    internal static void ResetForTests() => _instance = null;
 }

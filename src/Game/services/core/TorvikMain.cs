@@ -59,11 +59,7 @@ public class TorvikMain : SingletonDontDestroy<TorvikMain>
         }
     }
 
-    private object AddServiceComponent(Type type)
-    {
-        var add = typeof(GameObject).GetMethod(nameof(GameObject.AddComponent), Type.EmptyTypes)!.MakeGenericMethod(type);
-        return add.Invoke(gameObject, null)!;
-    }
+    private object AddServiceComponent(Type type) => gameObject.AddComponent(type);
 
     private void StartServices()
     {
@@ -83,7 +79,7 @@ public class TorvikMain : SingletonDontDestroy<TorvikMain>
         }
     }
 
-    internal static void ResetForTests()
+    internal static void ResetStartupForTests()
     {
         InitComplete = false;
         _servicesStarted = false;

@@ -15,7 +15,7 @@ public abstract class TorvikConfig : ITorvikInit
     public const string ConfigPrefix = "CONFIG_";
 
     public static readonly List<TorvikConfig> Configs = [];
-    public static bool UpdatedFromNet { get; private set; }
+    public static bool UpdatedFromNet { get; internal set; }
     public static List<ConfigObject>? TestingConfigs { get; private set; }
     public static string? RunningAbTesting { get; private set; }
 
