@@ -26,8 +26,8 @@ public class SingletonDontDestroy<T> : MonoBehaviour where T : Component, new()
     protected override void Awake()
     {
         if (_instance != null) return;
-        GetInstance();
-        // The engine may not list an object until its creation hooks have run.
+        // Looked up without GetInstance's fallback: adding a copy from inside a creation hook would recurse.
+        _instance = FindObjectOfType<T>();
         if (_instance == null) _instance = this as T;
         DontDestroyOnLoad(transform.root.gameObject);
     }
