@@ -1,0 +1,170 @@
+namespace Engine;
+
+public sealed partial class World
+{
+    internal void OnComponentAdded(Component c)
+    {
+        if (_buildDepth > 0) { _deferredWake.Add(c); return; }
+        if (c.gameObject.activeInHierarchy) WakeComponent(c);
+    }
+
+    /// <summary>Creation hook (once), then the enable hook when the component is enabled.</summary>
+    void WakeComponent(Component c)
+    {
+        if (!c._awoken)
+        {
+            c._awoken = true;
+            if (c is MonoBehaviour mb) Track(mb);
+            Safe(c.InternalAwake);
+            if (c._destroyed || !c.gameObject.activeInHierarchy) return;
+        }
+        if (c is Behaviour b && b.enabled && !b._enableState)
+        {
+            b._enableState = true;
+            Safe(b.InternalEnable);
+        }
+    }
+
+    void Track(MonoBehaviour mb)
+    {
+        _behaviours.Add(mb);
+        if (mb._hooks.Update) _updaters.Add(mb);
+        if (mb._hooks.FixedUpdate) _fixedUpdaters.Add(mb);
+        if (mb._hooks.LateUpdate) _lateUpdaters.Add(mb);
+        _startQueue.Add(mb);
+    }
+
+    void Untrack(MonoBehaviour mb)
+    {
+        _behaviours.Remove(mb);
+        if (mb._hooks.Update) _updaters.Remove(mb);
+        if (mb._hooks.FixedUpdate) _fixedUpdaters.Remove(mb);
+        if (mb._hooks.LateUpdate) _lateUpdaters.Remove(mb);
+        _startQueue.Remove(mb);
+    }
+
+    internal void EnableComponent(Behaviour b)
+    {
+        if (!b._awoken || b._enableState || !b.gameObject.activeInHierarchy) return;
+        b._enableState = true;
+        Safe(b.InternalEnable);
+    }
+
+    internal void DisableComponent(Behaviour b)
+    {
+        if (!b._enableState) return;
+        b._enableState = false;
+        Safe(b.InternalDisable);
+    }
+
+    /// <summary>The object became active in the hierarchy: wake or enable its components and its children's.</summary>
+    internal void Activate(GameObject go)
+    {
+        if (_buildDepth > 0)
+        {
+            foreach (var c in go._components) if (!c._awoken && !_deferredWake.Contains(c)) _deferredWake.Add(c);
+            return;
+        }
+        foreach (var c in go._components.ToArray())
+        {
+            if (c._destroyed) continue;
+            if (!go.activeInHierarchy) return;
+            WakeComponent(c);
+        }
+        foreach (var child in go.transform._children.ToArray())
+            if (child.gameObject.activeSelf && go.activeInHierarchy) Activate(child.gameObject);
+    }
+
+    /// <summary>The object stopped being active in the hierarchy: disable hooks, and its routines stop.</summary>
+    internal void Deactivate(GameObject go)
+    {
+        foreach (var c in go._components.ToArray())
+            if (c is Behaviour b) DisableComponent(b);
+        Routines.StopFor(go);
+        foreach (var child in go.transform._children.ToArray())
+            if (child.gameObject.activeSelf) Deactivate(child.gameObject);
+    }
+
+    // ---- destruction ----
+
+    internal void Destroy(EngineObject? obj, float delay)
+    {
+        if (obj is null || obj._destroyed) return;
+        if (delay > 0) _delayedDestroy.Add((obj, TimeState.Time + delay));
+        else _pendingDestroy.Add(obj);
+    }
+
+    internal void DestroyNow(EngineObject? obj)
+    {
+        if (obj is null || obj._destroyed) return;
+        switch (obj)
+        {
+            case GameObject go: DestroyTree(go, true); break;
+            case Transform t: DestroyTree(t.gameObject, true); break;
+            case Component c: DestroyComponent(c, true); break;
+            default: obj._destroyed = true; break;
+        }
+    }
+
+    void DestroyComponent(Component c, bool detach)
+    {
+        if (c._destroyed) return;
+        if (c is Behaviour b) DisableComponent(b);
+        if (c is MonoBehaviour mb) { mb.StopAllCoroutines(); Invokes.Cancel(mb, null); }
+        if (c._awoken) Safe(c.InternalDestroy);
+        c._destroyed = true;
+        if (c is MonoBehaviour m) Untrack(m);
+        if (detach) c.gameObject.RemoveComponent(c);
+    }
+
+    void DestroyTree(GameObject go, bool detachFromParent)
+    {
+        if (go._destroyed) return;
+        if (go.activeInHierarchy) Deactivate(go);
+        foreach (var child in go.transform._children.ToArray()) DestroyTree(child.gameObject, false);
+        foreach (var c in go._components.ToArray())
+            if (c is not Transform) DestroyComponent(c, false);
+        go._destroyed = true;
+        go.transform._destroyed = true;
+        foreach (var s in _systemSnapshot) s.OnObjectDestroyed(go);
+        if (detachFromParent)
+        {
+            if (go.transform._parent != null) go.transform._parent._children.Remove(go.transform);
+            else Roots.Remove(go.transform);
+        }
+    }
+
+    internal void FlushDestroys()
+    {
+        if (_delayedDestroy.Count > 0)
+        {
+            double now = TimeState.Time + 1e-6;
+            for (int i = _delayedDestroy.Count - 1; i >= 0; i--)
+                if (_delayedDestroy[i].due <= now) { _pendingDestroy.Add(_delayedDestroy[i].obj); _delayedDestroy.RemoveAt(i); }
+        }
+        while (_pendingDestroy.Count > 0)
+        {
+            var batch = _pendingDestroy.ToArray();
+            _pendingDestroy.Clear();
+            foreach (var o in batch) DestroyNow(o);
+        }
+    }
+
+    internal void MarkPersistent(EngineObject? obj)
+    {
+        var go = obj switch { GameObject g => g, Component c => c.gameObject, _ => null };
+        if (go is null || go._destroyed) return;
+        if (go.transform.parent != null)
+        {
+            Debug.LogWarning("DontDestroyOnLoad only works for root GameObjects or components on root GameObjects.");
+            return;
+        }
+        go._persistent = true;
+    }
+
+    static void Safe(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+}

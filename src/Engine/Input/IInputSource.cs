@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>A pointer as the platform reports it this frame: pressed at a position.</summary>
+public readonly record struct RawPointer(long Key, Vector2 Position, bool IsVirtual = false, int Player = 0);
+
+/// <summary>What the platform reports each frame: pressed pointers and held keys.</summary>
+public interface IInputSource
+{
+    void Poll(List<RawPointer> pointers, HashSet<KeyCode> heldKeys);
+}

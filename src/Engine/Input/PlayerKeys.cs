@@ -1,0 +1,63 @@
+namespace Engine;
+
+public enum PlayerAction { Up, Down, Left, Right, Action, Action2 }
+
+/// <summary>
+/// The one keyboard binding table: player 1 (red, bottom) plays with the left side of the keyboard,
+/// player 2 (blue, top) with the right side.
+/// </summary>
+public static class PlayerKeys
+{
+    static readonly Dictionary<(int, PlayerAction), KeyCode[]> Table = new()
+    {
+        [(1, PlayerAction.Up)] = [KeyCode.W],
+        [(1, PlayerAction.Down)] = [KeyCode.S],
+        [(1, PlayerAction.Left)] = [KeyCode.A],
+        [(1, PlayerAction.Right)] = [KeyCode.D],
+        [(1, PlayerAction.Action)] = [KeyCode.F, KeyCode.Space],
+        [(1, PlayerAction.Action2)] = [KeyCode.G],
+        [(2, PlayerAction.Up)] = [KeyCode.UpArrow],
+        [(2, PlayerAction.Down)] = [KeyCode.DownArrow],
+        [(2, PlayerAction.Left)] = [KeyCode.LeftArrow],
+        [(2, PlayerAction.Right)] = [KeyCode.RightArrow],
+        [(2, PlayerAction.Action)] = [KeyCode.Return, KeyCode.KeypadEnter],
+        [(2, PlayerAction.Action2)] = [KeyCode.RightShift],
+    };
+
+    public static IReadOnlyList<KeyCode> Keys(int player, PlayerAction action) =>
+        Table.TryGetValue((player, action), out var k) ? k : [];
+
+    /// <summary>The key printed on a control owned by the player.</summary>
+    public static string Label(int player, PlayerAction action) => Keys(player, action) is { Count: > 0 } k ? Name(k[0]) : "";
+
+    public static bool Held(int player, PlayerAction action)
+    {
+        foreach (var k in Keys(player, action)) if (Input.GetKey(k)) return true;
+        return false;
+    }
+
+    public static bool Pressed(int player, PlayerAction action)
+    {
+        foreach (var k in Keys(player, action)) if (Input.GetKeyDown(k)) return true;
+        return false;
+    }
+
+    /// <summary>The movement keys as a direction in screen axes (y up), zero when none is held.</summary>
+    public static Vector2 Direction(int player)
+    {
+        var d = Vector2.Zero;
+        if (Held(player, PlayerAction.Up)) d.Y += 1;
+        if (Held(player, PlayerAction.Down)) d.Y -= 1;
+        if (Held(player, PlayerAction.Left)) d.X -= 1;
+        if (Held(player, PlayerAction.Right)) d.X += 1;
+        return d.Normalized();
+    }
+
+    public static string Name(KeyCode k) => k switch
+    {
+        KeyCode.Return => "ENTER", KeyCode.RightShift => "R-SHIFT", KeyCode.LeftShift => "L-SHIFT",
+        KeyCode.UpArrow => "↑", KeyCode.DownArrow => "↓", KeyCode.LeftArrow => "←", KeyCode.RightArrow => "→",
+        KeyCode.Space => "SPACE", KeyCode.KeypadEnter => "ENTER",
+        _ => k.ToString().ToUpperInvariant(),
+    };
+}

@@ -1,0 +1,102 @@
+namespace Engine;
+
+public enum VirtualFingerMode
+{
+    /// <summary>The action key holds a finger on the control's position (buttons, touch areas).</summary>
+    Hold,
+    /// <summary>The movement keys hold a finger deflected from the control's centre (joysticks).</summary>
+    Stick,
+    /// <summary>The movement keys hold a finger that travels from the control's position (drag surfaces).</summary>
+    Drag,
+}
+
+/// <summary>A control that a player's keys can press: it turns the key into a held finger at its place.</summary>
+public sealed class VirtualControl
+{
+    public required int Player { get; init; }
+    public PlayerAction Action { get; init; } = PlayerAction.Action;
+    public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
+
+    /// <summary>Where the finger goes down, in screen space.</summary>
+    public required Func<Vector2> ScreenPosition { get; init; }
+
+    /// <summary>False while the control cannot be pressed (hidden, not interactable).</summary>
+    public Func<bool> IsLive { get; init; } = static () => true;
+
+    /// <summary>Stick deflection in screen units.</summary>
+    public float Radius { get; init; } = 110f;
+
+    /// <summary>Drag speed in screen units per second.</summary>
+    public float Speed { get; init; } = 1500f;
+
+    /// <summary>Optional bounds a drag finger stays inside.</summary>
+    public Rect? DragBounds { get; init; }
+
+    internal bool Down;
+    internal Vector2 Position;
+    internal readonly long Key = Interlocked.Increment(ref _nextKey) | (1L << 40);
+    static long _nextKey;
+}
+
+/// <summary>Registry of the controls that keys can press; the input state turns them into fingers each frame.</summary>
+public static class VirtualFingers
+{
+    public static VirtualControl Register(VirtualControl c)
+    {
+        var list = World.Current.InputState.Controls;
+        if (!list.Contains(c)) list.Add(c);
+        return c;
+    }
+
+    public static void Unregister(VirtualControl? c)
+    {
+        if (c != null && World.HasCurrent) World.Current.InputState.Controls.Remove(c);
+    }
+
+    public static int Count => World.Current.InputState.Controls.Count;
+
+    internal static void AddPointers(List<VirtualControl> controls, HashSet<KeyCode> held, List<RawPointer> pointers, float dt)
+    {
+        foreach (var c in controls.ToArray())
+        {
+            bool live;
+            try { live = c.IsLive(); } catch { live = false; }
+            bool pressing = live && c.Mode switch
+            {
+                VirtualFingerMode.Hold => AnyHeld(held, c.Player, c.Action),
+                _ => Direction(held, c.Player) != Vector2.Zero,
+            };
+            if (!pressing) { c.Down = false; continue; }
+            var dir = Direction(held, c.Player);
+            var origin = c.ScreenPosition();
+            switch (c.Mode)
+            {
+                case VirtualFingerMode.Hold: c.Position = origin; break;
+                case VirtualFingerMode.Stick: c.Position = origin + dir * c.Radius; break;
+                case VirtualFingerMode.Drag:
+                    c.Position = (c.Down ? c.Position : origin) + dir * c.Speed * dt;
+                    if (c.DragBounds is { } b)
+                        c.Position = new Vector2(Math.Clamp(c.Position.X, b.xMin, b.xMax), Math.Clamp(c.Position.Y, b.yMin, b.yMax));
+                    break;
+            }
+            c.Down = true;
+            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player));
+        }
+    }
+
+    static bool AnyHeld(HashSet<KeyCode> held, int player, PlayerAction a)
+    {
+        foreach (var k in PlayerKeys.Keys(player, a)) if (held.Contains(k)) return true;
+        return false;
+    }
+
+    static Vector2 Direction(HashSet<KeyCode> held, int player)
+    {
+        var d = Vector2.Zero;
+        if (AnyHeld(held, player, PlayerAction.Up)) d.Y += 1;
+        if (AnyHeld(held, player, PlayerAction.Down)) d.Y -= 1;
+        if (AnyHeld(held, player, PlayerAction.Left)) d.X -= 1;
+        if (AnyHeld(held, player, PlayerAction.Right)) d.X += 1;
+        return d.Normalized();
+    }
+}

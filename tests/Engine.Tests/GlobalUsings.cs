@@ -1,0 +1,2 @@
+global using Random = Engine.Random;
+global using Debug = Engine.Debug;
