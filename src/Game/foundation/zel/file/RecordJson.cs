@@ -16,7 +16,9 @@ namespace Zel;
 internal static class RecordJson
 {
     const int MaxDepth = 64;
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    static readonly ConcurrentDictionary<Type, Member[]> MemberCache = new();
+
+    sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
     static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = MaxDepth };
 
     public static string ToJson(object record)
@@ -39,10 +41,10 @@ internal static class RecordJson
     {
         if (depth > MaxDepth) throw new InvalidOperationException("The record nests too deeply to be saved.");
         writer.WriteStartObject();
-        foreach (var field in Fields(record.GetType()))
+        foreach (var member in Members(record.GetType()))
         {
-            writer.WritePropertyName(MemberName(field));
-            WriteValue(writer, field.GetValue(record), depth + 1);
+            writer.WritePropertyName(member.Name);
+            WriteValue(writer, member.Get(record), depth + 1);
         }
         writer.WriteEndObject();
     }
@@ -73,9 +75,9 @@ internal static class RecordJson
 
     static void Populate(JsonElement element, object record)
     {
-        foreach (var field in Fields(record.GetType()))
-            if (element.TryGetProperty(MemberName(field), out var member))
-                field.SetValue(record, ReadValue(member, field.FieldType, field.GetValue(record)));
+        foreach (var member in Members(record.GetType()))
+            if (element.TryGetProperty(member.Name, out var value))
+                member.Set(record, ReadValue(value, member.Type, member.Get(record)));
         if (record is IAfterLoad loaded) loaded.OnAfterLoad();
     }
 
@@ -140,7 +142,15 @@ internal static class RecordJson
         return type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null;
     }
 
-    static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
+    static Member[] Members(Type type) => MemberCache.GetOrAdd(type, static t =>
+    {
+        var fields = Fields(t);
+        // Value records such as the engine's colours keep their channels in properties.
+        if (fields.Length == 0 && t.IsValueType) return Properties(t);
+        return fields.Select(f => new Member(MemberName(f), f.FieldType, f.GetValue, f.SetValue)).ToArray();
+    });
+
+    static FieldInfo[] Fields(Type t)
     {
         var chain = new List<Type>();
         for (var c = t; c != null && c != typeof(object) && c != typeof(ValueType); c = c.BaseType)
@@ -154,7 +164,14 @@ internal static class RecordJson
                 .OrderBy(f => f.MetadataToken))
             .Where(f => !f.IsInitOnly && !f.IsDefined(typeof(NonSerializedAttribute)) && Carried(f.FieldType))
             .ToArray();
-    });
+    }
+
+    static Member[] Properties(Type t) => t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(p => p.CanRead && p.CanWrite && p.GetIndexParameters().Length == 0 && p.SetMethod!.IsPublic
+            && Carried(p.PropertyType))
+        .OrderBy(p => p.MetadataToken)
+        .Select(p => new Member(p.Name, p.PropertyType, p.GetValue, p.SetValue))
+        .ToArray();
 
     // System.Numerics vectors are written with the lower-case member names of the save format.
     static string MemberName(FieldInfo field) =>

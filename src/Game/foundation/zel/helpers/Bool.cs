@@ -31,4 +31,7 @@ public static class Bool
         float dx = to.X - from.X, dy = to.Y - from.Y;
         return dx * dx + dy * dy < radius * radius;
     }
+
+    /// <summary>True when a UI element lies under the screen position.</summary>
+    public static bool IsPointerOverUIObject(Vector2 position) => EventSystem.IsPointerOverUI(position);
 }
