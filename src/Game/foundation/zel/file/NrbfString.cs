@@ -44,7 +44,8 @@ internal static class NrbfString
         int length = ReadLength(data, ref at);
         if (length != data.Length - at - 1) throw new FormatException("The string's length does not match the stream.");
         if (data[^1] != MessageEnd) throw new FormatException("The stream does not end with a message end.");
-        return StrictUtf8.GetString(data.Slice(at, length));
+        try { return StrictUtf8.GetString(data.Slice(at, length)); }
+        catch (DecoderFallbackException e) { throw new FormatException("The string is not UTF-8 text.", e); }
     }
 
     // Seven bits a byte, low group first, at most five bytes and never negative.
