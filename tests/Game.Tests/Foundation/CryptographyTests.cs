@@ -39,6 +39,9 @@ public class CryptographyTests
         Assert.Matches("^[01]{18}$", device.saltKey);
         Assert.Matches("^[01]{16}$", device.viKey);
         Assert.Equal("Device", device.name);
+        Assert.True(device.encrypt);
+        Assert.Equal(Zel.SaveEvent.OnPause, device.saveEvent);
+        Assert.Equal(".ea", device.fileType);
     }
 
     [Theory]
