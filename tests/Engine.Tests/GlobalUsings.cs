@@ -1,2 +1,3 @@
 global using Random = Engine.Random;
 global using Debug = Engine.Debug;
+global using Object = Engine.EngineObject;

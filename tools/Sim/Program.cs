@@ -2,5 +2,42 @@ namespace Sim;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        SimOptions o;
+        try { o = SimOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--render] [--screenshot FILE.png --at SECONDS]");
+            return 2;
+        }
+
+        if (o.List)
+        {
+            foreach (var make in SimRegistry.All) Console.WriteLine(make().Name);
+            return 0;
+        }
+        if (o.EngineBench)
+        {
+            var s = EngineBench.Run(o.Seconds > 0 ? Math.Min(o.Seconds, 20) : 10);
+            Console.WriteLine(s.ToJson());
+            return s.Exceptions > 0 ? 1 : 0;
+        }
+        if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
+
+        var games = o.Game.Equals("all", StringComparison.OrdinalIgnoreCase)
+            ? SimRegistry.All.Select(m => m()).ToList()
+            : SimRegistry.Find(o.Game) is { } g ? [g] : [];
+        if (games.Count == 0) { Console.Error.WriteLine($"no mini-game named '{o.Game}' (see --list)"); return 2; }
+
+        int failures = 0;
+        foreach (var game in games)
+        {
+            var stats = o.Render ? RenderRun.Windowed(game, o) : MatchRun.Headless(game, o);
+            Console.WriteLine(stats.ToJson());
+            if (stats.Exceptions > 0) failures++;
+        }
+        return failures > 0 ? 1 : 0;
+    }
 }

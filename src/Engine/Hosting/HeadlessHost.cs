@@ -11,6 +11,9 @@ public sealed class HeadlessHost : IDisposable
     public World World { get; }
     public ScriptedInput Input { get; } = new();
     public DrawList Draw { get; } = new();
+
+    /// <summary>What this world played (the recording audio sink of headless runs).</summary>
+    public Engine.Audio.RecordingAudioSink Audio => Engine.Audio.AudioOutput.Recorder!;
     public string DataDir { get; }
 
     /// <summary>When true each frame is also recorded into <see cref="Draw"/>.</summary>

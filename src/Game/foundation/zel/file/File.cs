@@ -1,0 +1,116 @@
+using System.Runtime.ExceptionServices;
+
+namespace Zel;
+
+/// <summary>
+/// The file store: one save file per record type in the persistent data folder, JSON text or its
+/// encrypted form, read and written on a worker thread that the caller joins at once.
+/// </summary>
+public static class File
+{
+    const string OpenedLine = "File Openned.\n";
+    const string UnreadableLine = "Can't deserialize, file format not found.\nAttemping create another file. \n";
+
+    /// <summary>Runs after a save's temporary file is complete and before it replaces the old file.</summary>
+    internal static Action<string>? afterTemporaryWrite;
+
+    /// <summary>Opens T's file, or creates it from a new T when it is missing or unreadable.</summary>
+    public static T Open<T>(string fileName) where T : Serializable, new()
+    {
+        var device = Device.Required;
+        string path = Device.filePath(String.insert(typeof(T).FullName!, "(", ")") + fileName + device.fileType);
+        Scripton<FileDelegate>.Init();
+        var record = RunJoined(() => Load<T>(path, device));
+        if (device.logType.HasFlag(LogType.Info)) Debug.Log(OpenedLine + path);
+        record.path = path;
+        FileDelegate.instance.Register(record, device.saveEvent);
+        return record;
+    }
+
+    public static void Save<T>(T record) where T : Serializable
+    {
+        var device = Device.Required;
+        RunJoined(() => Write(record.path, record, device));
+    }
+
+    public static void Delete(string path) => System.IO.File.Delete(path);
+
+    static T Load<T>(string path, Device device) where T : Serializable, new()
+    {
+        if (System.IO.File.Exists(path))
+        {
+            try
+            {
+                var loaded = new T();
+                RecordJson.Overwrite(ReadJson(path, device), loaded);
+                return loaded;
+            }
+            catch (Exception e)
+            {
+                if (device.logType.HasFlag(LogType.Error)) Debug.LogError(UnreadableLine + e.Message);
+                if (!TryDelete(path)) return new T();
+            }
+        }
+        var fresh = new T();
+        Write(path, fresh, device);
+        return fresh;
+    }
+
+    static string ReadJson(string path, Device device)
+    {
+        if (!device.encrypt) return System.IO.File.ReadAllText(path);
+        var base64 = NrbfString.Read(System.IO.File.ReadAllBytes(path));
+        return Cryptography.Decrypt(base64, device.passwordHash, device.saltKey, device.viKey);
+    }
+
+    internal static byte[] Encode(string json, Device device) => device.encrypt
+        ? NrbfString.Write(Cryptography.Encrypt(json, device.passwordHash, device.saltKey, device.viKey))
+        : System.Text.Encoding.UTF8.GetBytes(json);
+
+    // The new text goes to a temporary file that then replaces the old one in a single rename,
+    // so a crash part-way through a save leaves the previous file whole.
+    static bool Write(string path, object record, Device device)
+    {
+        try
+        {
+            var bytes = Encode(RecordJson.ToJson(record), device);
+            string temporary = path + ".tmp";
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            afterTemporaryWrite?.Invoke(temporary);
+            System.IO.File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError("Can't save the file " + path + "\n" + e.Message);
+            return false;
+        }
+    }
+
+    static bool TryDelete(string path)
+    {
+        try { System.IO.File.Delete(path); return true; }
+        catch (Exception e) { Debug.LogError("Can't delete the file " + path + "\n" + e.Message); return false; }
+    }
+
+    internal static TResult RunJoined<TResult>(Func<TResult> work)
+    {
+        TResult result = default!;
+        ExceptionDispatchInfo? failure = null;
+        var worker = new Thread(() =>
+        {
+            try { result = work(); }
+            catch (Exception e) { failure = ExceptionDispatchInfo.Capture(e); }
+        });
+        worker.Start();
+        worker.Join();
+        failure?.Throw();
+        return result;
+    }
+
+    internal static void RunJoined(Action work) => RunJoined(() => { work(); return 0; });
+}

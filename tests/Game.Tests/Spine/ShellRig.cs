@@ -1,0 +1,103 @@
+using System.Reflection;
+using Engine;
+using QVR;
+using QVR.Data.Scriptable;
+
+namespace Game.Tests.Spine;
+
+/// <summary>
+/// The shell as the bootstrap leaves it: a main camera, the bootstrap object holding the two template lists,
+/// the lifetime-wins store, the core manager and the hub on its canvas with a loading cover; the panels are
+/// the test panels and the mode list holds a countdown mini-game (id 0) and one without countdown (id 1).
+/// </summary>
+public sealed class ShellRig : IDisposable
+{
+    readonly FreshWorld _world = new();
+
+    public HeadlessHost Host => _world.Host;
+    public IEnumerable<string> Errors => _world.Errors;
+    public List<(LogType type, string text)> Log => _world.Log;
+    public GameObject Camera { get; }
+    public GameInit Init { get; }
+    public PartPrefabs ModeList { get; }
+    public QVRManager Manager { get; }
+    public UIManagerQVR Hub { get; }
+    public GameObject Loading { get; }
+
+    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0)
+    {
+        Input.multiTouchEnabled = false;
+        Camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        Camera.AddComponent<Camera>();
+
+        ModeList = ScriptableObject.CreateInstance<PartPrefabs>();
+        ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
+        var panels = ScriptableObject.CreateInstance<PartPrefabs>();
+        panels.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), Panel<TestCountdownPanel>(TestCountdownPanel.Name), Panel<HubLog>(HubLog.Name)];
+        Init = new GameObject("GameInit").AddComponent<GameInit>();
+        Init.ModeGames = ModeList;
+        Init.Panels = withPanels ? panels : null;
+
+        var wins = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
+        SetField(wins, "_scoreP1", winsP1);
+        SetField(wins, "_scoreP2", winsP2);
+
+        Manager = EngineObject.Instantiate(QVRControllerTemplate.Create()).GetComponent<QVRManager>()!;
+        configure?.Invoke(Manager);
+        var canvas = EngineObject.Instantiate(new Template("[MasterCanvas]", () =>
+        {
+            var root = new GameObject("[MasterCanvas]");
+            var loading = new GameObject("Loading");
+            loading.transform.SetParent(root.transform);
+            loading.SetActive(false);
+            root.AddComponent<UIManagerQVR>().loadingPanel = loading;
+            return root;
+        }));
+        Hub = canvas.GetComponent<UIManagerQVR>()!;
+        Loading = Hub.loadingPanel!;
+    }
+
+    /// <summary>The first frames: managers take their lists, panels are made, the home panel opens.</summary>
+    public ShellRig Started()
+    {
+        Step(2);
+        return this;
+    }
+
+    public HubLog HubLog => Hub.transform.Find(HubLog.Name)!.GetComponent<HubLog>()!;
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Seconds(float s) => Host.RunSeconds(s);
+
+    public TestDuel? Duel => Manager.modeGameObj == null ? null : Manager.modeGameObj.GetComponent<TestDuel>();
+
+    /// <summary>Starts a match as the rival or bot panel does, and steps until play has begun.</summary>
+    public TestDuel Play(int id = 0, bool pvp = true, BotState bot = BotState.Easy, bool tournament = false)
+    {
+        Begin(id, pvp, bot, tournament);
+        Assert.True(Host.RunUntil(() => Manager.gameState == GameState.PLAY, 10));
+        return Duel!;
+    }
+
+    public void Begin(int id = 0, bool pvp = true, BotState bot = BotState.Easy, bool tournament = false)
+    {
+        Manager.currentMode = new ModeGameSheet { idPrefab = id, name = "Duel" };
+        Manager.PvsP = pvp;
+        Manager.botState = bot;
+        Manager.isPlayTournament = tournament;
+        Manager.OnStartModeGame();
+    }
+
+    static Template Panel<T>(string name) where T : MonoBehaviour, new() => new(name, () =>
+    {
+        var go = new GameObject(name + " built");
+        go.AddComponent<T>();
+        return go;
+    });
+
+    static void SetField(object target, string field, object value) =>
+        target.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(target, value);
+
+    public void Dispose() => _world.Dispose();
+}

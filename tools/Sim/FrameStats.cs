@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Sim;
+
+/// <summary>Per-frame timings of one run and the JSON line it prints.</summary>
+public sealed class FrameStats(string name)
+{
+    readonly List<double> _ms = new(8192);
+    long _start;
+
+    public int Frames => _ms.Count;
+    public float GameSeconds { get; set; }
+    public string? Winner { get; set; }
+    public int Exceptions { get; set; }
+    public double? DrawMsMean { get; set; }
+
+    public void Begin() => _start = Stopwatch.GetTimestamp();
+    public void End() => _ms.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
+    public void Add(double ms) => _ms.Add(ms);
+
+    public double Mean => _ms.Count == 0 ? 0 : _ms.Average();
+    public double Max => _ms.Count == 0 ? 0 : _ms.Max();
+
+    public double P99
+    {
+        get
+        {
+            if (_ms.Count == 0) return 0;
+            var sorted = _ms.OrderBy(x => x).ToArray();
+            return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
+        }
+    }
+
+    public string ToJson()
+    {
+        var d = new Dictionary<string, object?>
+        {
+            ["name"] = name,
+            ["frames"] = Frames,
+            ["gameSeconds"] = Math.Round(GameSeconds, 2),
+            ["msPerFrameMean"] = Math.Round(Mean, 4),
+            ["msPerFrameP99"] = Math.Round(P99, 4),
+            ["msPerFrameMax"] = Math.Round(Max, 4),
+            ["winner"] = Winner,
+            ["exceptions"] = Exceptions,
+        };
+        if (DrawMsMean is { } dm) d["drawMsPerFrameMean"] = Math.Round(dm, 4);
+        return JsonSerializer.Serialize(d);
+    }
+
+    public override string ToString() => ToJson();
+
+    internal static string F(double v) => v.ToString("0.###", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Sim;
+
+/// <summary>Command line of the simulator.</summary>
+public sealed record SimOptions
+{
+    public bool List { get; init; }
+    public bool EngineBench { get; init; }
+    public string? Game { get; init; }
+    public float Seconds { get; init; } = 120;
+    public int Bot { get; init; } = 1;
+    public int Seed { get; init; } = 1;
+    public bool Render { get; init; }
+    public string? Screenshot { get; init; }
+    public float ScreenshotAt { get; init; } = 5;
+
+    public static SimOptions Parse(string[] args)
+    {
+        var o = new SimOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
+            o = args[i] switch
+            {
+                "--list" => o with { List = true },
+                "--engine-bench" => o with { EngineBench = true },
+                "--game" => o with { Game = Next() },
+                "--seconds" => o with { Seconds = F(Next()) },
+                "--bot" => o with { Bot = ParseBot(Next()) },
+                "--seed" => o with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
+                "--render" => o with { Render = true },
+                "--screenshot" => o with { Screenshot = Next() },
+                "--at" => o with { ScreenshotAt = F(Next()) },
+                _ => throw new ArgumentException($"unknown option {args[i]}"),
+            };
+        }
+        return o;
+    }
+
+    static int ParseBot(string s) => s.ToLowerInvariant() switch
+    {
+        "easy" or "0" => 0,
+        "normal" or "1" => 1,
+        "hard" or "2" => 2,
+        _ => throw new ArgumentException($"--bot takes easy, normal or hard, not {s}"),
+    };
+
+    /// <summary>Catalogue names match without case and spaces ("Hand Slap", "handslap").</summary>
+    public static string Key(string name) => new string(name.Where(c => !char.IsWhiteSpace(c)).ToArray()).ToLowerInvariant();
+}
