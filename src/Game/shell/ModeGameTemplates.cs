@@ -8,6 +8,8 @@ public static class ModeGameTemplates
 {
     public static readonly SortedDictionary<int, Func<Template>> Factories = new()
     {
+        [1] = Connect4Template.Create,
+        [2] = TicTacToeTemplate.Create,
     };
 
     public static bool IsBuilt(int idPrefab) => Factories.ContainsKey(idPrefab);
