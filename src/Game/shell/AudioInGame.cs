@@ -2,7 +2,10 @@ using Tools;
 
 namespace QVR;
 
-/// <summary>A mini-game's own sound table; it lives inside the mini-game's template and dies with the match.</summary>
+/// <summary>
+/// A mini-game's own sound table, on an object of the mini-game's template; it lives as long as the match.
+/// It follows the shell's sound flag: with sound off nothing of it starts, its loops included.
+/// </summary>
 public class AudioInGame : HumbleSingleton<AudioInGame>
 {
     public Sound[] sounds = [];
@@ -10,32 +13,35 @@ public class AudioInGame : HumbleSingleton<AudioInGame>
     protected override void Awake()
     {
         base.Awake();
-        foreach (var s in sounds)
-        {
-            var source = gameObject.AddComponent<AudioSource>();
-            source.clip = s.clip;
-            source.playOnAwake = false;
-            source.volume = s.volume;
-            source.pitch = s.pitch;
-            source.mute = s.mute;
-            source.bypassEffects = s.bypassEffects;
-            source.bypassReverbZones = s.bypassReverbZones;
-            source.playOnAwake = s.playOnAwake;
-            source.loop = s.loop;
-            s.audio = source;
-        }
-        Debug.Log(name);
+        SoundTable.MakeSources(sounds, gameObject, listenerEffects: false);
+        StartPlayAll_PlayOnAwake();
+        Debug.Log(gameObject.name);
     }
 
-    /// <summary>Starts the first entry with this exact name.</summary>
+    protected override void Start() => StartPlayAll_PlayOnAwake();
+
+    public void StartPlayAll_PlayOnAwake()
+    {
+        if (SoundManager.IsSFXAlive()) SoundTable.StartPlayOnAwake(sounds);
+    }
+
+    /// <summary>Starts the entry found by name while sound is on; the call the mini-games make.</summary>
     public void Play(string name)
     {
-        var s = Array.Find(sounds, x => x.name == name);
-        if (s?.audio == null)
-        {
-            Debug.LogError("There is something wrong with sound: " + name + "!");
-            return;
-        }
-        s.audio.Play();
+        if (SoundManager.IsSFXAlive()) SoundTable.PlayOrReport(SoundTable.Find(sounds, name), name);
     }
+
+    public void Play(SFX sfx)
+    {
+        if (SoundManager.IsSFXAlive()) SoundTable.PlayOrReport(SoundTable.Find(sounds, sfx), sfx.ToString());
+    }
+
+    public void PlayPitch(SFX sfx, float pitch)
+    {
+        if (SoundManager.IsSFXAlive()) SoundTable.PlayPitch(SoundTable.Find(sounds, sfx), pitch);
+    }
+
+    public void Stop(SFX sfx) => SoundTable.Stop(SoundTable.Find(sounds, sfx));
+
+    public void StopAll() => SoundTable.StopAll(sounds);
 }
