@@ -48,7 +48,7 @@ public static class TicTacToeTemplate
         camera.backgroundColor = BackgroundRed;
         var turn = cameraObject.AddComponent<ChangeTurnCamera>();
         turn.mainCamera = camera;
-        turn.Colors = [BackgroundRed, BackgroundBlue];
+        turn.Colors = Gradient.Between(BackgroundRed, BackgroundBlue);
 
         var sound = Child(root, "AudioInGame", Vector3.Zero);
         sound.AddComponent<AudioInGame>().sounds =

@@ -1,0 +1,245 @@
+namespace QVR;
+
+/// <summary>
+/// The hand-slap scene: a table, the red hand at the bottom and the blue hand at the top facing each other,
+/// their dodge spots, attack markers and hit bursts, the role-swap panel, the sound table and the two touch
+/// halves. Pictures are authored in canvas pixels; one world unit is 192 of them (an orthographic camera of
+/// size 5 over the 1920-pixel-high canvas).
+/// </summary>
+public static class HandSlapTemplate
+{
+    public const string Name = "HandSlap";
+    const float Ppu = 192f;
+
+    static readonly Color Red = QVRControllerTemplate.Red;
+    static readonly Color Blue = QVRControllerTemplate.Blue;
+    static readonly Color Skin = Color.Hex("#F6C79E");
+
+    /// <summary>Rest spots on the referee's axis; each hand's slap target is the mirror of its rest spot.</summary>
+    public static readonly Vector2 RedRest = new(0, -2.35f);
+    public static readonly Vector2 BlueRest = new(0, 2.35f);
+    public static readonly Vector2 RedDodge = new(-1.05f, -3.75f);
+    public static readonly Vector2 BlueDodge = new(1.05f, 3.75f);
+    public static readonly Vector3 HandScale = new(0.62f, 0.62f, 1f);
+
+    /// <summary>Touch halves in canvas units: player 1 owns the bottom, player 2 the top.</summary>
+    public static readonly Rect RedHalf = new(0, 0, 1080, 960);
+    public static readonly Rect BlueHalf = new(0, 960, 1080, 960);
+
+    public static Template Create() => new(Name, Build);
+
+    static GameObject Build()
+    {
+        var root = new GameObject(Name);
+        AddCamera(root);
+        Sprite(root, "Table", Vector2.Zero, Table(), -1000);
+        AddSounds(root);
+
+        var systemGo = Child(root, "HandSlapSystem", Vector2.Zero);
+        var system = systemGo.AddComponent<HandSlapSystem>();
+        system.IsPlayer1Turn = true;
+        var red = Hand(systemGo, "RedHand", RedRest, RedDodge, Red, 0);
+        var blue = Hand(systemGo, "BlueHand", BlueRest, BlueDodge, Blue, 180);
+        red.OtherPlayer = blue;
+        blue.OtherPlayer = red;
+        system.Player1 = red;
+        system.Player2 = blue;
+        system.PausePanel = PausePanel(root);
+
+        var controller = root.AddComponent<HandSlapController>();
+        controller.HandSlapPlayer2 = blue;
+        TouchHalf(root, "Player1Input", 1, RedHalf, red, Red);
+        controller.Player2Input = TouchHalf(root, "Player2Input", 2, BlueHalf, blue, Blue);
+        return root;
+    }
+
+    static void AddCamera(GameObject root)
+    {
+        var go = Child(root, "Main Camera", Vector2.Zero);
+        go.tag = "MainCamera";
+        go.transform.localPosition = new Vector3(0, 0, -10);
+        var cam = go.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = 5;
+        cam.backgroundColor = Color.Hex("#3B2416");
+    }
+
+    static void AddSounds(GameObject root)
+    {
+        var go = Child(root, "AudioInGame", Vector2.Zero);
+        go.AddComponent<AudioInGame>().sounds = [new Sound { name = "Slap", clip = SoundLibrary.Get("Slap"), volume = 1f }];
+    }
+
+    static HandSlapPlayer Hand(GameObject parent, string name, Vector2 rest, Vector2 dodge, Color tint, float turn)
+    {
+        var go = Child(parent, name, rest);
+        go.transform.localScale = HandScale;
+        go.transform.localEulerAngles = new Vector3(0, 0, turn);
+        go.AddComponent<SpriteRenderer>().picture = HandPicture(name, tint);
+        Configure(go.GetComponent<SpriteRenderer>()!);
+        var player = go.AddComponent<HandSlapPlayer>();
+        player.SortingGroup = go.AddComponent<SortingGroup>();
+        player.DodgePos = Child(parent, name + "Dodge", dodge).transform;
+
+        var marker = Child(go, "AtackInfo", Vector2.Zero);
+        var glow = marker.AddComponent<SpriteRenderer>();
+        glow.picture = AttackMarker(name, tint);
+        glow.sortingOrder = -1;
+        Configure(glow);
+        player.AtackInfo = marker;
+
+        var burst = Child(go, "HitEffect", new Vector2(0, 40 / Ppu)).AddComponent<ParticleBurst>();
+        burst.count = 26;
+        burst.speed = 5.5f;
+        burst.life = 0.45f;
+        burst.startSize = 0.34f;
+        burst.endSize = 0.04f;
+        burst.startColor = Color.Hex("#FFF3B0");
+        burst.endColor = tint.Shade(0.3f).WithAlpha(0);
+        burst.drag = 4f;
+        burst.sortingOrder = 10;
+        return player;
+    }
+
+    static GameObject TouchHalf(GameObject root, string name, int player, Rect area, HandSlapPlayer hand, Color tint)
+    {
+        var go = Child(root, name, Vector2.Zero);
+        var touch = go.AddComponent<HandSlapTouch>();
+        touch.player = player;
+        touch.area = area;
+        touch.onPointerDown += hand.PointDown;
+        // The key badge sits in the player's outer corner, turned to face that player.
+        bool top = player == 2;
+        var key = PlayerKeys.Label(player, PlayerAction.Action);
+        var badge = Sprite(go, "Key", new Vector2(top ? 2.25f : -2.25f, top ? 4.45f : -4.45f), KeyBadge(key, tint), 900);
+        badge.transform.localEulerAngles = new Vector3(0, 0, top ? 180 : 0);
+        return go;
+    }
+
+    static GameObject PausePanel(GameObject root)
+    {
+        var go = Sprite(root, "PausePanel", Vector2.Zero, SwapBanner(), 800);
+        go.SetActive(false);
+        return go;
+    }
+
+    static GameObject Child(GameObject parent, string name, Vector2 localPos)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.localPosition = localPos.XY0();
+        return go;
+    }
+
+    static GameObject Sprite(GameObject parent, string name, Vector2 localPos, Picture picture, int order)
+    {
+        var go = Child(parent, name, localPos);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.picture = picture;
+        r.sortingOrder = order;
+        Configure(r);
+        return go;
+    }
+
+    static void Configure(SpriteRenderer r) => r.pixelsPerUnit = Ppu;
+
+    // ---- pictures ----
+
+    /// <summary>
+    /// A hand seen from above, fingers up, the arm in the player's sleeve running off the bottom: shaded palm,
+    /// four fingers with nails and knuckle creases, a thumb, a striped cuff.
+    /// </summary>
+    static Picture HandPicture(string name, Color tint)
+    {
+        var skinDark = Skin.Shade(-0.28f);
+        var skinPaint = new Paint(Fill.Vertical(Skin.Shade(0.12f), Skin.Shade(-0.1f)), new Outline(skinDark, 7));
+        var b = Picture.Create(name)
+            .RoundedRect(new Vector2(0, -1500), new Vector2(390, 2400), 160,
+                new Paint(Fill.Linear(tint.Shade(-0.25f), tint.Shade(0.1f), 0), new Outline(tint.Shade(-0.45f), 8)).WithShadow(26))
+            .Line(new Vector2(-110, -420), new Vector2(-110, -2600), 16, tint.Shade(0.25f).WithAlpha(0.5f))
+            .RoundedRect(new Vector2(0, -305), new Vector2(430, 120), 50,
+                new Paint(Fill.Vertical(Color.white, Color.Hex("#D9DDE6")), new Outline(Color.Hex("#9AA1B0"), 7)).WithShadow(14))
+            .Rect(new Vector2(0, -290), new Vector2(420, 22), tint.Shade(0.05f))
+            .Rect(new Vector2(0, -330), new Vector2(420, 10), tint.Shade(-0.1f).WithAlpha(0.8f))
+            .Capsule(new Vector2(-175, -70), new Vector2(-330, 115), 58, skinPaint.WithShadow(12));
+
+        float[] xs = [-150, -50, 52, 150];
+        float[] lengths = [265, 310, 292, 225];
+        for (int i = 0; i < 4; i++)
+            b.Capsule(new Vector2(xs[i], 80), new Vector2(xs[i] * 1.08f, 80 + lengths[i]), 50, skinPaint.WithShadow(12));
+
+        b.RoundedRect(new Vector2(0, 10), new Vector2(440, 430), 175, skinPaint.WithShadow(20))
+            .Ellipse(new Vector2(-40, 70), new Vector2(150, 120), Fill.Radial(Color.white.WithAlpha(0.28f), Color.white.WithAlpha(0)))
+            .Ellipse(new Vector2(60, -120), new Vector2(170, 70), Fill.Radial(skinDark.WithAlpha(0.25f), skinDark.WithAlpha(0)));
+        for (int i = 0; i < 4; i++)
+        {
+            float tipY = 80 + lengths[i];
+            float x = xs[i] * 1.08f;
+            b.RoundedRect(new Vector2(x, tipY - 8), new Vector2(64, 62), 26,
+                new Paint(Fill.Vertical(Color.Hex("#FFE9DC"), Color.Hex("#F2C6B4")), new Outline(skinDark.WithAlpha(0.6f), 4)));
+            b.Arc(new Vector2(x * 0.98f, 80 + lengths[i] * 0.45f), 20, 26, 200, 140, skinDark.WithAlpha(0.55f));
+            b.Arc(new Vector2(xs[i], 175), 26, 32, 200, 140, skinDark.WithAlpha(0.35f));
+        }
+        b.Arc(new Vector2(-275, 60), 20, 26, 150, 110, skinDark.WithAlpha(0.5f));
+        return b.WithBounds(new Rect(-400, -700, 800, 1150)).Build();
+    }
+
+    /// <summary>A glow under the attacking hand and an "ATTACK!" tag on its sleeve.</summary>
+    static Picture AttackMarker(string name, Color tint) => Picture.Create(name + "Attack")
+        .Circle(new Vector2(0, 40), 470, Fill.Radial(Color.Hex("#FFE58A").WithAlpha(0.75f), tint.WithAlpha(0)))
+        .Ring(new Vector2(0, 40), 395, 420, Color.Hex("#FFE58A").WithAlpha(0.7f))
+        .RoundedRect(new Vector2(0, -520), new Vector2(380, 120), 60,
+            new Paint(Fill.Vertical(Color.Hex("#FFD84D"), Color.Hex("#F5A623")), new Outline(Color.Hex("#9A5B00"), 7)).WithShadow(16))
+        .Text("ATTACK!", new Vector2(0, -522), 74, Color.Hex("#5A2E00"))
+        .Build();
+
+    static Picture KeyBadge(string key, Color tint)
+    {
+        float w = MathF.Max(120, 40 + key.Length * 44);
+        return Picture.Create("Key" + key)
+            .RoundedRect(new Vector2(0, -8), new Vector2(w, 120), 24, tint.Shade(-0.45f))
+            .RoundedRect(new Vector2(0, 4), new Vector2(w, 116), 24,
+                new Paint(Fill.Vertical(Color.white, Color.Hex("#DCE1EA")), new Outline(tint.Shade(-0.2f), 6)).WithShadow(12))
+            .Text(key, new Vector2(0, 6), key.Length > 2 ? 44 : 64, tint.Shade(-0.35f))
+            .Text("TAP", new Vector2(0, 96), 38, Color.white.WithAlpha(0.85f))
+            .Build();
+    }
+
+    /// <summary>The band across the middle during a role swap, readable from both ends of the table.</summary>
+    static Picture SwapBanner()
+    {
+        var b = Picture.Create("SwapBanner")
+            .Rect(Vector2.Zero, new Vector2(1080, 1920), Color.black.WithAlpha(0.28f))
+            .RoundedRect(Vector2.Zero, new Vector2(980, 420), 70,
+                new Paint(Fill.Vertical(Color.Hex("#2C2F4A"), Color.Hex("#161827")), new Outline(Color.Hex("#FFE58A"), 10)).WithShadow(30))
+            .Line(new Vector2(-380, 0), new Vector2(380, 0), 5, Color.white.WithAlpha(0.25f));
+        foreach (var (y, turn) in new[] { (-1f, 0f), (1f, 180f) })
+        {
+            b.Text("DODGED!", new Vector2(0, y * 110), 118, Color.Hex("#FFE58A"), TextAnchor.MiddleCenter, turn)
+             .Text("SWITCH ROLES", new Vector2(0, y * 30), 52, Color.white.WithAlpha(0.9f), TextAnchor.MiddleCenter, turn);
+        }
+        return b.Build();
+    }
+
+    /// <summary>A wooden table with a red felt mat for player 1 and a blue one for player 2.</summary>
+    static Picture Table()
+    {
+        var wood = Color.Hex("#8B5A34");
+        var b = Picture.Create("HandSlapTable")
+            .Rect(Vector2.Zero, new Vector2(1080, 1920), Fill.Vertical(wood.Shade(0.12f), wood.Shade(-0.15f)));
+        for (int i = 0; i < 24; i++)
+        {
+            float y = -940 + i * 82 + (i * 37 % 23);
+            b.Line(new Vector2(-540, y), new Vector2(540, y + (i % 3 - 1) * 14), 3 + i % 3, wood.Shade(i % 2 == 0 ? -0.25f : 0.2f).WithAlpha(0.35f));
+        }
+        foreach (var (y, tint) in new[] { (-490f, Red), (490f, Blue) })
+        {
+            b.RoundedRect(new Vector2(0, y), new Vector2(980, 860), 60,
+                    new Paint(Fill.Radial(tint.Shade(0.05f), tint.Shade(-0.4f)), new Outline(tint.Shade(-0.55f), 10)).WithShadow(22))
+                .RoundedRect(new Vector2(0, y), new Vector2(900, 780), 44, new Paint(Color.clear, new Outline(Color.white.WithAlpha(0.22f), 6)));
+        }
+        return b.Rect(new Vector2(0, 0), new Vector2(1080, 14), Color.white.WithAlpha(0.3f))
+            .Rect(Vector2.Zero, new Vector2(1080, 1920), Fill.Radial(Color.black.WithAlpha(0), Color.black.WithAlpha(0.35f)))
+            .Build();
+    }
+}
