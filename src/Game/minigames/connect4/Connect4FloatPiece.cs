@@ -50,6 +50,7 @@ public class Connect4FloatPiece : MonoBehaviour
             Show(players[0], player != 2);
             Show(players[1], player == 2);
         }
+        _keyColumn = -1;
         MoveTo(0f);
     }
 
@@ -105,8 +106,9 @@ public class Connect4FloatPiece : MonoBehaviour
         if (PlayerKeys.Pressed(player, PlayerAction.Right)) step += 1;
         if (step != 0 || (_keyColumn < 0 && PlayerKeys.Pressed(player, PlayerAction.Action)))
         {
-            int from = _keyColumn >= 0 ? _keyColumn : Row is >= 0 and < NoColumn ? Row : 3;
-            Point(_keyColumn < 0 && step == 0 ? from : Math.Clamp(from + step, 0, Connect4Rules.Columns - 1));
+            // Each turn the keys start from the middle, where the piece waits.
+            int from = _keyColumn >= 0 ? _keyColumn : 3;
+            Point(Math.Clamp(from + step, 0, Connect4Rules.Columns - 1));
             return;
         }
         if (_keyColumn >= 0 && PlayerKeys.Pressed(player, PlayerAction.Action))

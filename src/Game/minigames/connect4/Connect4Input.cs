@@ -14,13 +14,16 @@ public class Connect4Input : MonoBehaviour
     public Vector2 size = new(18f, Connect4Rules.CellSpacing);
     public bool isStart;
 
+    QVRManager? _manager;
+
     protected override void Start()
     {
         var system = Connect4System.Instance!;
         system.CheckFullRow += CheckFullRow;
         Connect4FloatPiece.Instance!.TurnOffHighLight += HighLightOff;
         AudioInGame = FindObjectOfType<AudioInGame>();
-        QVRManager.Instance.OnEndCountdown += StartStep;
+        _manager = QVRManager.Instance;
+        _manager.OnEndCountdown += StartStep;
     }
 
     void StartStep() => isStart = true;
@@ -30,7 +33,8 @@ public class Connect4Input : MonoBehaviour
     protected override void OnDisable()
     {
         HighLightOff();
-        if (QVRManager.Instance != null) QVRManager.Instance.OnEndCountdown -= StartStep;
+        // The manager seen at the first frame: asking for the instance here could create a new one at teardown.
+        if (_manager != null) _manager.OnEndCountdown -= StartStep;
     }
 
     void HighLightOff()
