@@ -20,6 +20,7 @@ internal static class PanelLook
     {
         var go = new GameObject(name, typeof(RectTransform));
         ((RectTransform)go.transform).Stretch();
+        go.AddComponent<FillParent>();
         return go;
     }
 
@@ -60,6 +61,15 @@ internal static class PanelLook
         c.transform.localRotation = Vec.RotZ(180);
         return c;
     }
+}
+
+/// <summary>
+/// Stretches its rectangle over its parent once it has one: a panel is built on its own and only then put
+/// under the canvas, and the stretch made before that would leave it off by the parent's centre.
+/// </summary>
+public sealed class FillParent : MonoBehaviour
+{
+    protected override void Awake() => ((RectTransform)transform).Stretch();
 }
 
 /// <summary>Shows on its own text whatever another text shows: the copy of a message turned to player 2.</summary>
