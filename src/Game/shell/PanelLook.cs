@@ -24,7 +24,10 @@ internal static class PanelLook
         return go;
     }
 
-    /// <summary>A rounded card lit from above, with a soft shadow and an optional rim.</summary>
+    /// <summary>
+    /// A rounded card lit from above, with a soft shadow and an optional rim. The rim is the card itself in the
+    /// rim colour with the lit face laid inside it, so round ends keep a clean edge.
+    /// </summary>
     public static Image Card(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color,
         float radius, Color? rim = null, float rimWidth = 0, float shadow = 16)
     {
@@ -33,10 +36,18 @@ internal static class PanelLook
         var img = rt.gameObject.AddComponent<Image>();
         img.raycastTarget = false;
         img.cornerRadius = radius;
-        var paint = new Paint(Fill.Vertical(color.Shade(0.18f), color.Shade(-0.12f)));
-        if (rim is { } r && rimWidth > 0) paint = paint.WithOutline(r, rimWidth);
-        if (shadow > 0) paint = paint.WithShadow(shadow);
-        img.paint = paint;
+        var face = new Paint(Fill.Vertical(color.Shade(0.18f), color.Shade(-0.12f)));
+        if (rim is { } r && rimWidth > 0)
+        {
+            img.paint = shadow > 0 ? new Paint(Fill.Solid(r)).WithShadow(shadow) : new Paint(Fill.Solid(r));
+            var inner = Node(rt, "Face");
+            inner.Stretch(rimWidth, rimWidth, rimWidth, rimWidth);
+            var faceImage = inner.gameObject.AddComponent<Image>();
+            faceImage.raycastTarget = false;
+            faceImage.cornerRadius = MathF.Max(0, radius - rimWidth);
+            faceImage.paint = face;
+        }
+        else img.paint = shadow > 0 ? face.WithShadow(shadow) : face;
         return img;
     }
 

@@ -47,7 +47,7 @@ public static class ResultPanelTemplate
     static Text Line(Transform parent, string name, Vector2 anchor, Text? copyOf)
     {
         var plate = PanelLook.Card(parent, name, anchor, Vector2.Zero, new Vector2(1000, 250),
-            new Color(0, 0, 0, 0.16f), 125, rim: new Color(1, 1, 1, 0.55f), rimWidth: 6, shadow: 0);
+            new Color(0.04f, 0.02f, 0.08f, 0.24f), 125, shadow: 0);
         var text = PanelLook.Label(plate.transform, "Text", "PLAYER 1 WIN", 128, Color.white);
         if (copyOf != null) text.gameObject.AddComponent<MirrorText>().source = copyOf;
         plate.gameObject.AddComponent<PopIn>().from = 0.5f;
@@ -73,7 +73,7 @@ public static class ResultPanelTemplate
     static readonly Picture GoldStar = Picture.Create("ResultStar")
         .Circle(Vector2.Zero, 140, new Paint(Fill.Radial(new Color(1, 1, 1, 0.5f), new Color(1, 1, 1, 0))))
         .Star(Vector2.Zero, 5, 128, 58, new Paint(Fill.Vertical(new Color(1f, 0.92f, 0.45f), new Color(0.98f, 0.62f, 0.1f)))
-            .WithOutline(Color.white, 8).WithShadow(14), 90)
+            .WithOutline(Color.white, 8).WithShadow(14))
         .WithBounds(new Rect(-150, -150, 300, 300))
         .Build();
 
