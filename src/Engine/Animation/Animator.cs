@@ -27,6 +27,7 @@ public sealed class Animator : Behaviour
     AnimatorController? _controller;
     AnimatorState? _state;
     float _time;
+    int _loopsDone;
     bool _entered;
 
     public AnimatorController? runtimeAnimatorController
@@ -111,7 +112,8 @@ public sealed class Animator : Behaviour
     {
         var clip = _state?.motion;
         float len = clip?.length ?? 0;
-        return new AnimatorStateInfo(_state?.name ?? "", len > 0 ? _time / len : 1, len, clip?.isLooping ?? false);
+        // Like the time of a looping clip, the fraction goes on counting past 1 with each loop.
+        return new AnimatorStateInfo(_state?.name ?? "", len > 0 ? _loopsDone + _time / len : 1, len, clip?.isLooping ?? false);
     }
 
     // ---- running ----
@@ -130,6 +132,7 @@ public sealed class Animator : Behaviour
         KillTweens();
         _state = _controller!._states[stateName];
         _time = time;
+        _loopsDone = 0;
         _firedStarts.Clear();
         _entered = false;
     }
@@ -162,7 +165,7 @@ public sealed class Animator : Behaviour
         if (clip.isLooping && len > 0 && to >= len)
         {
             _time = to % len;
-            _firedStarts.Clear();
+            _loopsDone++;
         }
     }
 
