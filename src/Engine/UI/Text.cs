@@ -33,25 +33,23 @@ public sealed class Text : Graphic
     /// <summary>The lines as laid out in the rectangle now, and the size they are drawn at.</summary>
     public (IReadOnlyList<string> lines, float size) Layout()
     {
-        var plain = supportRichText ? RichText.Strip(text) : text;
-        var lines = new List<(int, int)>();
-        var r = rectTransform.rect;
-        float size = fontSize;
-        if (resizeTextForBestFit)
-        {
-            size = resizeTextMaxSize;
-            while (size > resizeTextMinSize)
-            {
-                TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-                if (TextWrap.Height(lines.Count, size, lineSpacing) <= r.height && TextWrap.Widest(plain, lines, size) <= r.width + 0.5f) break;
-                size = MathF.Max(resizeTextMinSize, size - 1);
-            }
-        }
-        TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-        return (lines.Select(l => plain.Substring(l.Item1, l.Item2)).ToList(), size);
+        var l = CurrentLayout();
+        return (l.Lines, l.Size);
     }
 
     bool Wrapping => horizontalOverflow == HorizontalWrapMode.Wrap;
+
+    TextLayout? _layout;
+
+    /// <summary>The laid-out text, rebuilt only when what it depends on changes.</summary>
+    TextLayout CurrentLayout()
+    {
+        var size = rectTransform.Size;
+        var key = new TextLayout.Key(text, fontSize, size, supportRichText, Wrapping, resizeTextForBestFit,
+            resizeTextMinSize, resizeTextMaxSize, lineSpacing, TextMeasure.Measurer);
+        if (_layout == null || _layout.For != key) _layout = new TextLayout(key);
+        return _layout;
+    }
 
     internal override void Draw(UIDrawContext ctx)
     {
@@ -60,52 +58,86 @@ public sealed class Text : Graphic
         if (baseColor.a <= 0) return;
         var rt = rectTransform;
         var r = rt.rect;
-        var runs = RichText.Parse(text, supportRichText);
-        var plain = string.Concat(runs.Select(x => x.Text));
-        var (_, size) = resizeTextForBestFit ? Layout() : (null!, fontSize);
-        var lines = new List<(int start, int length)>();
-        TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-
+        var layout = CurrentLayout();
+        float size = layout.Size;
         float step = size * TextMeasure.LineSpacing * lineSpacing;
-        float height = TextWrap.Height(lines.Count, size, lineSpacing);
+        float height = TextWrap.Height(layout.Lines.Count, size, lineSpacing);
         float h = alignment.Horizontal(), v = alignment.Vertical();
         float top = r.yMin + (r.height - height) * v + height;
         var scale = ctx.ScaleOf(rt);
         float screenSize = size * scale.Y;
         float angle = rt.ScreenAngle;
-        var colorAt = ColourMap(runs, plain.Length);
+        var tint = TintSource is { } src && !src._destroyed ? src.TintFor(this) : Color.white;
+
+        foreach (var piece in layout.Pieces)
+        {
+            float y = top - size / 2 - piece.Line * step;
+            float x = r.xMin + (r.width - layout.LineWidths[piece.Line]) * h + piece.X;
+            var c = piece.Color is { } own ? ctx.Fade(own * tint) : baseColor;
+            ctx.List.Text(piece.Text, ctx.ToScreen(rt, new Vector2(x, y)), screenSize, c, TextAnchor.MiddleLeft, angle);
+        }
+    }
+}
+
+/// <summary>A text broken into lines and runs of one colour, with the size it fits at.</summary>
+internal sealed class TextLayout
+{
+    public readonly record struct Key(string Text, int FontSize, Vector2 BoxSize, bool Rich, bool Wrap, bool BestFit,
+        int MinSize, int MaxSize, float LineSpacing, ITextMeasurer Measurer);
+
+    /// <summary>A run of one colour on one line, <see cref="X"/> units from the line's left end.</summary>
+    public readonly record struct Piece(string Text, Color? Color, int Line, float X);
+
+    public Key For { get; }
+    public float Size { get; }
+    public List<string> Lines { get; } = new();
+    public List<float> LineWidths { get; } = new();
+    public List<Piece> Pieces { get; } = new();
+
+    public TextLayout(Key key)
+    {
+        For = key;
+        var runs = RichText.Parse(key.Text, key.Rich);
+        var plain = string.Concat(runs.Select(x => x.Text));
+        float maxWidth = key.Wrap ? key.BoxSize.X : float.MaxValue;
+        var lines = new List<(int start, int length)>();
+        float size = key.FontSize;
+        if (key.BestFit)
+        {
+            size = key.MaxSize;
+            while (size > key.MinSize)
+            {
+                TextWrap.Lines(plain, size, maxWidth, lines);
+                if (TextWrap.Height(lines.Count, size, key.LineSpacing) <= key.BoxSize.Y
+                    && TextWrap.Widest(plain, lines, size) <= key.BoxSize.X + 0.5f) break;
+                size = MathF.Max(key.MinSize, size - 1);
+            }
+        }
+        Size = size;
+        TextWrap.Lines(plain, size, maxWidth, lines);
+
+        var colourAt = new Color?[plain.Length];
+        int k = 0;
+        foreach (var run in runs)
+            for (int i = 0; i < run.Text.Length; i++) colourAt[k++] = run.Color;
 
         for (int li = 0; li < lines.Count; li++)
         {
             var (start, length) = lines[li];
-            float y = top - size / 2 - li * step;
-            float width = TextMeasure.LineWidth(plain.AsSpan(start, length), size);
-            float x = r.xMin + (r.width - width) * h;
-            // Runs of one colour are drawn one after another from the line's left edge.
+            Lines.Add(plain.Substring(start, length));
+            LineWidths.Add(TextMeasure.LineWidth(plain.AsSpan(start, length), size));
+            float x = 0;
             int i = start, end = start + length;
             while (i < end)
             {
                 int j = i + 1;
-                while (j < end && colorAt[j] == colorAt[i]) j++;
+                while (j < end && colourAt[j] == colourAt[i]) j++;
                 var piece = plain.Substring(i, j - i);
-                var c = colorAt[i] is { } own ? ctx.Fade(own * TintOnly(ctx)) : baseColor;
-                var at = ctx.ToScreen(rt, new Vector2(x, y));
-                ctx.List.Text(piece, at, screenSize, c, TextAnchor.MiddleLeft, angle);
+                Pieces.Add(new Piece(piece, colourAt[i], li, x));
                 x += TextMeasure.LineWidth(piece, size);
                 i = j;
             }
         }
-    }
-
-    Color TintOnly(UIDrawContext ctx) => TintSource is { } s && !s._destroyed ? s.TintFor(this) : Color.white;
-
-    static Color?[] ColourMap(List<TextRun> runs, int length)
-    {
-        var map = new Color?[length];
-        int k = 0;
-        foreach (var run in runs)
-            for (int i = 0; i < run.Text.Length; i++) map[k++] = run.Color;
-        return map;
     }
 }
 
