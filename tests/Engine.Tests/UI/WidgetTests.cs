@@ -34,6 +34,17 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_slider_turned_to_player_2_runs_from_their_left()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var slider = MakeSlider(canvas.transform, 0, 1, false);
+        slider.rectTransform.FacePlayer2();
+        UIRig.Tap(host, new Vector2(290, 500));
+        Assert.Equal(0.75f, slider.value, 3);
+    }
+
+    [Fact]
     public void Dragging_a_whole_number_slider_steps_through_the_values()
     {
         using var host = new HeadlessHost();
