@@ -24,6 +24,7 @@ public static class Program
             Console.WriteLine(s.ToJson());
             return s.Exceptions > 0 ? 1 : 0;
         }
+        if (o.Panels != null) return PanelShow.Run(o.Panels, o.Screenshot, o.ScreenshotAt);
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
 
         var games = o.Game.Equals("all", StringComparison.OrdinalIgnoreCase)
@@ -34,7 +35,10 @@ public static class Program
         int failures = 0;
         foreach (var game in games)
         {
-            var stats = o.Render ? RenderRun.Windowed(game, o) : MatchRun.Headless(game, o);
+            // A screenshot needs the window, so it implies --render.
+            var stats = o.Render || o.Screenshot != null
+                ? RenderRun.Windowed(game, o, RenderRun.ScreenshotFor(o.Screenshot, game, games.Count > 1))
+                : MatchRun.Headless(game, o);
             Console.WriteLine(stats.ToJson());
             if (stats.Exceptions > 0) failures++;
         }
