@@ -115,7 +115,7 @@ public class HandSlapPlayer : MonoBehaviour
         }
     }
 
-    void ComPointDown()
+    internal void ComPointDown()
     {
         if (isTouch) return;
         isTouch = true;

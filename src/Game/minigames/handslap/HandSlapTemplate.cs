@@ -22,10 +22,6 @@ public static class HandSlapTemplate
     public static readonly Vector2 BlueDodge = new(1.05f, 3.75f);
     public static readonly Vector3 HandScale = new(0.62f, 0.62f, 1f);
 
-    /// <summary>Touch halves in canvas units: player 1 owns the bottom, player 2 the top.</summary>
-    public static readonly Rect RedHalf = new(0, 0, 1080, 960);
-    public static readonly Rect BlueHalf = new(0, 960, 1080, 960);
-
     public static Template Create() => new(Name, Build);
 
     static GameObject Build()
@@ -48,8 +44,11 @@ public static class HandSlapTemplate
 
         var controller = root.AddComponent<HandSlapController>();
         controller.HandSlapPlayer2 = blue;
-        TouchHalf(root, "Player1Input", 1, RedHalf, red, Red);
-        controller.Player2Input = TouchHalf(root, "Player2Input", 2, BlueHalf, blue, Blue);
+        // Below the shell's panels, so the in-game bar's exit button takes its fingers first.
+        var canvas = UIFactory.Canvas("HandSlapInput", -10);
+        canvas.transform.SetParent(root.transform, false);
+        TouchHalf(canvas.transform, "Player1Input", 1, red);
+        controller.Player2Input = TouchHalf(canvas.transform, "Player2Input", 2, blue);
         return root;
     }
 
@@ -101,19 +100,15 @@ public static class HandSlapTemplate
         return player;
     }
 
-    static GameObject TouchHalf(GameObject root, string name, int player, Rect area, HandSlapPlayer hand, Color tint)
+    /// <summary>Half the screen as one tap surface; the touch area shows the player's key on the desktop.</summary>
+    static GameObject TouchHalf(Transform canvas, string name, int player, HandSlapPlayer hand)
     {
-        var go = Child(root, name, Vector2.Zero);
-        var touch = go.AddComponent<HandSlapTouch>();
+        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? 960 : 0, top: player == 1 ? 960 : 0);
+        if (player == 2) rt.FacePlayer2();
+        var touch = rt.gameObject.AddComponent<TouchArea>();
         touch.player = player;
-        touch.area = area;
-        touch.onPointerDown += hand.PointDown;
-        // The key badge sits in the player's outer corner, turned to face that player.
-        bool top = player == 2;
-        var key = PlayerKeys.Label(player, PlayerAction.Action);
-        var badge = Sprite(go, "Key", new Vector2(top ? 2.25f : -2.25f, top ? 4.45f : -4.45f), KeyBadge(key, tint), 900);
-        badge.transform.localEulerAngles = new Vector3(0, 0, top ? 180 : 0);
-        return go;
+        touch.onPointerDown.AddListener(_ => hand.PointDown());
+        return rt.gameObject;
     }
 
     static GameObject PausePanel(GameObject root)
@@ -192,18 +187,6 @@ public static class HandSlapTemplate
             new Paint(Fill.Vertical(Color.Hex("#FFD84D"), Color.Hex("#F5A623")), new Outline(Color.Hex("#9A5B00"), 7)).WithShadow(16))
         .Text("ATTACK!", new Vector2(0, -522), 74, Color.Hex("#5A2E00"))
         .Build();
-
-    static Picture KeyBadge(string key, Color tint)
-    {
-        float w = MathF.Max(120, 40 + key.Length * 44);
-        return Picture.Create("Key" + key)
-            .RoundedRect(new Vector2(0, -8), new Vector2(w, 120), 24, tint.Shade(-0.45f))
-            .RoundedRect(new Vector2(0, 4), new Vector2(w, 116), 24,
-                new Paint(Fill.Vertical(Color.white, Color.Hex("#DCE1EA")), new Outline(tint.Shade(-0.2f), 6)).WithShadow(12))
-            .Text(key, new Vector2(0, 6), key.Length > 2 ? 44 : 64, tint.Shade(-0.35f))
-            .Text("TAP", new Vector2(0, 96), 38, Color.white.WithAlpha(0.85f))
-            .Build();
-    }
 
     /// <summary>The band across the middle during a role swap, readable from both ends of the table.</summary>
     static Picture SwapBanner()
