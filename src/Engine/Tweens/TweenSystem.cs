@@ -90,7 +90,7 @@ public sealed class TweenSystem : IWorldSystem
     {
         var root = starting.Root;
         foreach (var t in _tweens.ToArray())
-            if (t != root && t is Tweener other && other._active && other._property != null
+            if (t != root && t is Tweener other && other._active && other._property != null && other._serial < starting._serial
                 && ReferenceEquals(other.target, starting.target) && Tweener.Conflicts(other._property, starting._property!))
                 other.Kill();
     }

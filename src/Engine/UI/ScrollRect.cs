@@ -55,7 +55,8 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
     public virtual void OnBeginDrag(PointerEventData eventData)
     {
         if (content == null || !isActiveAndEnabled) return;
-        _pointerStart = ToSpace(eventData.position);
+        // From where the finger went down, so the content keeps pace with it from the first unit.
+        _pointerStart = ToSpace(eventData.pressPosition);
         _contentStart = content.anchoredPosition;
         _dragging = true;
     }
