@@ -23,8 +23,11 @@ public sealed class SimShell
         Hub = hub;
     }
 
-    /// <summary>Builds the shell, lets it open its home panel, and starts the mode against the bot (0..2).</summary>
-    public static SimShell StartMatch(HeadlessHost host, int idPrefab, string modeName, int bot)
+    /// <summary>
+    /// Builds the shell in the current world and starts the mode against the bot (0..2) once the hub has opened
+    /// its home panel, two frames on; the same in a headless run and in a window.
+    /// </summary>
+    public static SimShell StartMatch(int idPrefab, string modeName, int bot)
     {
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
@@ -47,12 +50,14 @@ public sealed class SimShell
         })).GetComponent<UIManagerQVR>()!;
         var shell = new SimShell(manager, hub);
         hub.OnEndModeGame += w => shell.Winner ??= w;
-        host.Step(2);
-
-        manager.currentMode = new ModeGameSheet { idPrefab = idPrefab, name = modeName };
-        manager.PvsP = false;
-        manager.botState = (BotState)Math.Clamp(bot, 0, 2);
-        manager.OnStartModeGame();
+        hub.OpenHome += () =>
+        {
+            if (manager.modeGameObj != null || shell.Winner != null) return;
+            manager.currentMode = new ModeGameSheet { idPrefab = idPrefab, name = modeName };
+            manager.PvsP = false;
+            manager.botState = (BotState)Math.Clamp(bot, 0, 2);
+            manager.OnStartModeGame();
+        };
         return shell;
     }
 
