@@ -71,7 +71,7 @@ public sealed class HandSlapBotTests : IDisposable
     [Fact]
     public void The_bot_starts_when_the_countdown_ends_and_skips_its_turns_during_a_role_swap()
     {
-        using var rig = new HandSlapRig(pvp: false, bot: BotState.Hard, blueAttacksFirst: true);
+        using var rig = new HandSlapRig(pvp: false, bot: BotState.Hard, blueAttacksFirst: true, throughCountdown: false);
         rig.Step(60 * 3 - 10);
         Assert.False(rig.Blue.isTouch);
 

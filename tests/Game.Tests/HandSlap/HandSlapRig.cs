@@ -18,7 +18,8 @@ public sealed class HandSlapRig : IDisposable
     public HandSlapPlayer Red => System.Player1!;
     public HandSlapPlayer Blue => System.Player2!;
 
-    public HandSlapRig(bool pvp = true, BotState bot = BotState.Easy, bool blueAttacksFirst = false)
+    /// <summary>Starts a match; unless told otherwise, runs its countdown through, to the first frame of play.</summary>
+    public HandSlapRig(bool pvp = true, BotState bot = BotState.Easy, bool blueAttacksFirst = false, bool throughCountdown = true)
     {
         _shell.ModeList.prefabs[0] = HandSlapTemplate.Create();
         _shell.Started();
@@ -26,6 +27,7 @@ public sealed class HandSlapRig : IDisposable
         Root = _shell.Manager.modeGameObj!;
         if (blueAttacksFirst) Root.GetComponentInChildren<HandSlapSystem>()!.IsPlayer1Turn = false;
         Step();
+        if (throughCountdown) Assert.True(Host.RunUntil(() => Red.isStarted, 5));
     }
 
     public void Step(int frames = 1)

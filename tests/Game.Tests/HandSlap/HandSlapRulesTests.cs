@@ -132,6 +132,20 @@ public sealed class HandSlapRulesTests
     }
 
     [Fact]
+    public void Taps_count_from_the_end_of_the_countdown()
+    {
+        using var rig = new HandSlapRig(throughCountdown: false);
+        for (int i = 0; i < 4; i++) rig.Script(36, (0, 1), (0, 2));
+        Assert.False(rig.Red.isStarted);
+        Assert.Equal(0, rig.Controller.redHandScore);
+        Assert.True(rig.System.IsPlayer1Turn);
+
+        Assert.True(rig.Host.RunUntil(() => rig.Red.isStarted && rig.Blue.isStarted, 2));
+        rig.Script(1, (0, 1));
+        Assert.True(rig.Red.isTouch);
+    }
+
+    [Fact]
     public void The_red_half_takes_finger_taps()
     {
         using var rig = new HandSlapRig(pvp: false);
