@@ -98,19 +98,23 @@ public static class HandSlapTemplate
         burst.speed = 9f;
         burst.speedJitter = 0.5f;
         burst.life = 0.38f;
-        burst.startSize = 0.26f;
+        burst.startSize = 0.3f;
         burst.endSize = 0f;
         burst.startColor = Color.white;
-        burst.endColor = Color.Hex("#FFC83D").WithAlpha(0);
+        burst.endColor = Color.Hex("#FF7A1A").WithAlpha(0);
         burst.drag = 5f;
         burst.sortingOrder = 10;
         return player;
     }
 
-    /// <summary>Half the screen as one tap surface; the touch area shows the player's key on the desktop.</summary>
+    /// <summary>
+    /// Half the screen as one tap surface; the touch area shows the player's key on the desktop in its top
+    /// corner, so each half stops short of the middle band where the score box and exit button sit.
+    /// </summary>
     static GameObject TouchHalf(Transform canvas, string name, int player, HandSlapPlayer hand)
     {
-        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? 960 : 0, top: player == 1 ? 960 : 0);
+        const float half = 960, band = 170;
+        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? half + band : 0, top: player == 1 ? half + band : 0);
         if (player == 2) rt.FacePlayer2();
         var touch = rt.gameObject.AddComponent<TouchArea>();
         touch.player = player;
