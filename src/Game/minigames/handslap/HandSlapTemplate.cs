@@ -42,8 +42,8 @@ public static class HandSlapTemplate
         var systemGo = Child(root, "HandSlapSystem", Vector2.Zero);
         var system = systemGo.AddComponent<HandSlapSystem>();
         system.IsPlayer1Turn = true;
-        var red = Hand(systemGo, "RedHand", RedRest, RedDodge, Red, 0, art.RedHand, art.Glow, art.Tag);
-        var blue = Hand(systemGo, "BlueHand", BlueRest, BlueDodge, Blue, 180, art.BlueHand, art.BlueGlow, art.Tag);
+        var red = Hand(systemGo, "RedHand", RedRest, RedDodge, 0, art.RedHand, art.Glow, art.Tag);
+        var blue = Hand(systemGo, "BlueHand", BlueRest, BlueDodge, 180, art.BlueHand, art.BlueGlow, art.Tag);
         red.OtherPlayer = blue;
         blue.OtherPlayer = red;
         system.Player1 = red;
@@ -77,13 +77,11 @@ public static class HandSlapTemplate
         go.AddComponent<AudioInGame>().sounds = [new Sound { name = "Slap", clip = slap, volume = 1f }];
     }
 
-    static HandSlapPlayer Hand(GameObject parent, string name, Vector2 rest, Vector2 dodge, Color tint, float turn, Picture hand, Picture glow, Picture tag)
+    static HandSlapPlayer Hand(GameObject parent, string name, Vector2 rest, Vector2 dodge, float turn, Picture hand, Picture glow, Picture tag)
     {
-        var go = Child(parent, name, rest);
+        var go = Sprite(parent, name, rest, hand, 0);
         go.transform.localScale = HandScale;
         go.transform.localEulerAngles = new Vector3(0, 0, turn);
-        go.AddComponent<SpriteRenderer>().picture = hand;
-        Configure(go.GetComponent<SpriteRenderer>()!);
         var player = go.AddComponent<HandSlapPlayer>();
         player.SortingGroup = go.AddComponent<SortingGroup>();
         player.DodgePos = Child(parent, name + "Dodge", dodge).transform;
@@ -143,11 +141,9 @@ public static class HandSlapTemplate
         var r = go.AddComponent<SpriteRenderer>();
         r.picture = picture;
         r.sortingOrder = order;
-        Configure(r);
+        r.pixelsPerUnit = Ppu;
         return go;
     }
-
-    static void Configure(SpriteRenderer r) => r.pixelsPerUnit = Ppu;
 
     // ---- pictures ----
 
