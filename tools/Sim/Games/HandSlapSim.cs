@@ -7,7 +7,7 @@ public sealed class HandSlapSim : ISimGame
 
     public string Name => "Hand Slap";
 
-    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(host, 0, Name, bot);
+    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(0, Name, bot);
 
     public string? Result => _shell?.Winner?.ToString();
 }

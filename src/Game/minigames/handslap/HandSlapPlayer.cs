@@ -29,6 +29,12 @@ public class HandSlapPlayer : MonoBehaviour
     public float randomTime;
     public Vector2 tempPos;
     public int currentId;
+    /// <summary>The countdown is over: taps count from then on.</summary>
+    public bool isStarted;
+
+    // Opening the taps with the countdown's end keeps a match from being won while the count still runs,
+    // when a bot has not begun yet.
+    protected override void Awake() => QVRManager.Instance.OnEndCountdown += () => isStarted = true;
 
     protected override void Start()
     {
@@ -43,7 +49,7 @@ public class HandSlapPlayer : MonoBehaviour
     /// <summary>The human player's tap, bound to that player's touch area.</summary>
     public void PointDown()
     {
-        if (isTouch || isCom) return;
+        if (isTouch || isCom || !isStarted) return;
         isTouch = true;
         StartCoroutine(isSlapTurn ? Slap() : Dodge());
     }
@@ -115,7 +121,7 @@ public class HandSlapPlayer : MonoBehaviour
         }
     }
 
-    void ComPointDown()
+    internal void ComPointDown()
     {
         if (isTouch) return;
         isTouch = true;

@@ -16,40 +16,47 @@ public static class HandSlapTemplate
     static readonly Color Skin = Color.Hex("#F6C79E");
 
     /// <summary>Rest spots on the referee's axis; each hand's slap target is the mirror of its rest spot.</summary>
-    public static readonly Vector2 RedRest = new(0, -2.35f);
-    public static readonly Vector2 BlueRest = new(0, 2.35f);
-    public static readonly Vector2 RedDodge = new(-1.05f, -3.75f);
-    public static readonly Vector2 BlueDodge = new(1.05f, 3.75f);
+    public static readonly Vector2 RedRest = new(-0.3f, -2.35f);
+    public static readonly Vector2 BlueRest = new(0.3f, 2.35f);
+    public static readonly Vector2 RedDodge = new(-1.35f, -3.75f);
+    public static readonly Vector2 BlueDodge = new(1.35f, 3.75f);
     public static readonly Vector3 HandScale = new(0.62f, 0.62f, 1f);
 
-    /// <summary>Touch halves in canvas units: player 1 owns the bottom, player 2 the top.</summary>
-    public static readonly Rect RedHalf = new(0, 0, 1080, 960);
-    public static readonly Rect BlueHalf = new(0, 960, 1080, 960);
+    /// <summary>The pictures and the clip are made once, when the template is, and shared by every match.</summary>
+    sealed record Art(Picture Table, Picture RedHand, Picture BlueHand, Picture Glow, Picture BlueGlow, Picture Tag, Picture Swap, AudioClip? Slap);
 
-    public static Template Create() => new(Name, Build);
+    public static Template Create()
+    {
+        var art = new Art(Table(), HandPicture("RedHand", Red), HandPicture("BlueHand", Blue),
+            AttackGlow("RedHand", Red), AttackGlow("BlueHand", Blue), AttackTag("Attack"), SwapBanner(), SoundLibrary.Get("Slap"));
+        return new(Name, () => Build(art));
+    }
 
-    static GameObject Build()
+    static GameObject Build(Art art)
     {
         var root = new GameObject(Name);
         AddCamera(root);
-        Sprite(root, "Table", Vector2.Zero, Table(), -1000);
-        AddSounds(root);
+        Sprite(root, "Table", Vector2.Zero, art.Table, -1000);
+        AddSounds(root, art.Slap);
 
         var systemGo = Child(root, "HandSlapSystem", Vector2.Zero);
         var system = systemGo.AddComponent<HandSlapSystem>();
         system.IsPlayer1Turn = true;
-        var red = Hand(systemGo, "RedHand", RedRest, RedDodge, Red, 0);
-        var blue = Hand(systemGo, "BlueHand", BlueRest, BlueDodge, Blue, 180);
+        var red = Hand(systemGo, "RedHand", RedRest, RedDodge, 0, art.RedHand, art.Glow, art.Tag);
+        var blue = Hand(systemGo, "BlueHand", BlueRest, BlueDodge, 180, art.BlueHand, art.BlueGlow, art.Tag);
         red.OtherPlayer = blue;
         blue.OtherPlayer = red;
         system.Player1 = red;
         system.Player2 = blue;
-        system.PausePanel = PausePanel(root);
+        system.PausePanel = PausePanel(root, art.Swap);
 
         var controller = root.AddComponent<HandSlapController>();
         controller.HandSlapPlayer2 = blue;
-        TouchHalf(root, "Player1Input", 1, RedHalf, red, Red);
-        controller.Player2Input = TouchHalf(root, "Player2Input", 2, BlueHalf, blue, Blue);
+        // Below the shell's panels, so the in-game bar's exit button takes its fingers first.
+        var canvas = UIFactory.Canvas("HandSlapInput", -10);
+        canvas.transform.SetParent(root.transform, false);
+        TouchHalf(canvas.transform, "Player1Input", 1, red);
+        controller.Player2Input = TouchHalf(canvas.transform, "Player2Input", 2, blue);
         return root;
     }
 
@@ -64,61 +71,58 @@ public static class HandSlapTemplate
         cam.backgroundColor = Color.Hex("#3B2416");
     }
 
-    static void AddSounds(GameObject root)
+    static void AddSounds(GameObject root, AudioClip? slap)
     {
         var go = Child(root, "AudioInGame", Vector2.Zero);
-        go.AddComponent<AudioInGame>().sounds = [new Sound { name = "Slap", clip = SoundLibrary.Get("Slap"), volume = 1f }];
+        go.AddComponent<AudioInGame>().sounds = [new Sound { name = "Slap", clip = slap, volume = 1f }];
     }
 
-    static HandSlapPlayer Hand(GameObject parent, string name, Vector2 rest, Vector2 dodge, Color tint, float turn)
+    static HandSlapPlayer Hand(GameObject parent, string name, Vector2 rest, Vector2 dodge, float turn, Picture hand, Picture glow, Picture tag)
     {
-        var go = Child(parent, name, rest);
+        var go = Sprite(parent, name, rest, hand, 0);
         go.transform.localScale = HandScale;
         go.transform.localEulerAngles = new Vector3(0, 0, turn);
-        go.AddComponent<SpriteRenderer>().picture = HandPicture(name, tint);
-        Configure(go.GetComponent<SpriteRenderer>()!);
         var player = go.AddComponent<HandSlapPlayer>();
         player.SortingGroup = go.AddComponent<SortingGroup>();
         player.DodgePos = Child(parent, name + "Dodge", dodge).transform;
 
-        var marker = Child(go, "AtackInfo", Vector2.Zero);
-        var glow = marker.AddComponent<SpriteRenderer>();
-        glow.picture = AttackMarker(name, tint);
-        glow.sortingOrder = -1;
-        Configure(glow);
+        // The marker: a glow under the hand and a tag over its sleeve, shown together.
+        var marker = Sprite(go, "AtackInfo", Vector2.Zero, glow, -1);
+        Sprite(marker, "Tag", new Vector2(0, -560 / Ppu), tag, 1);
         player.AtackInfo = marker;
 
         var burst = Child(go, "HitEffect", new Vector2(0, 40 / Ppu)).AddComponent<ParticleBurst>();
-        burst.count = 26;
-        burst.speed = 5.5f;
-        burst.life = 0.45f;
-        burst.startSize = 0.34f;
-        burst.endSize = 0.04f;
-        burst.startColor = Color.Hex("#FFF3B0");
-        burst.endColor = tint.Shade(0.3f).WithAlpha(0);
-        burst.drag = 4f;
+        burst.count = 32;
+        burst.speed = 9f;
+        burst.speedJitter = 0.5f;
+        burst.life = 0.38f;
+        burst.startSize = 0.3f;
+        burst.endSize = 0f;
+        burst.startColor = Color.white;
+        burst.endColor = Color.Hex("#FF7A1A").WithAlpha(0);
+        burst.drag = 5f;
         burst.sortingOrder = 10;
         return player;
     }
 
-    static GameObject TouchHalf(GameObject root, string name, int player, Rect area, HandSlapPlayer hand, Color tint)
+    /// <summary>
+    /// Half the screen as one tap surface; the touch area shows the player's key on the desktop in its top
+    /// corner, so each half stops short of the middle band where the score box and exit button sit.
+    /// </summary>
+    static GameObject TouchHalf(Transform canvas, string name, int player, HandSlapPlayer hand)
     {
-        var go = Child(root, name, Vector2.Zero);
-        var touch = go.AddComponent<HandSlapTouch>();
+        const float half = 960, band = 170;
+        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? half + band : 0, top: player == 1 ? half + band : 0);
+        if (player == 2) rt.FacePlayer2();
+        var touch = rt.gameObject.AddComponent<TouchArea>();
         touch.player = player;
-        touch.area = area;
-        touch.onPointerDown += hand.PointDown;
-        // The key badge sits in the player's outer corner, turned to face that player.
-        bool top = player == 2;
-        var key = PlayerKeys.Label(player, PlayerAction.Action);
-        var badge = Sprite(go, "Key", new Vector2(top ? 2.25f : -2.25f, top ? 4.45f : -4.45f), KeyBadge(key, tint), 900);
-        badge.transform.localEulerAngles = new Vector3(0, 0, top ? 180 : 0);
-        return go;
+        touch.onPointerDown.AddListener(_ => hand.PointDown());
+        return rt.gameObject;
     }
 
-    static GameObject PausePanel(GameObject root)
+    static GameObject PausePanel(GameObject root, Picture banner)
     {
-        var go = Sprite(root, "PausePanel", Vector2.Zero, SwapBanner(), 800);
+        var go = Sprite(root, "PausePanel", Vector2.Zero, banner, 800);
         go.SetActive(false);
         return go;
     }
@@ -137,73 +141,62 @@ public static class HandSlapTemplate
         var r = go.AddComponent<SpriteRenderer>();
         r.picture = picture;
         r.sortingOrder = order;
-        Configure(r);
+        r.pixelsPerUnit = Ppu;
         return go;
     }
-
-    static void Configure(SpriteRenderer r) => r.pixelsPerUnit = Ppu;
 
     // ---- pictures ----
 
     /// <summary>
     /// A hand seen from above, fingers up, the arm in the player's sleeve running off the bottom: shaded palm,
-    /// four fingers with nails and knuckle creases, a thumb, a striped cuff.
+    /// four fingers with nails and joint creases, a thumb, a striped cuff.
     /// </summary>
     static Picture HandPicture(string name, Color tint)
     {
-        var skinDark = Skin.Shade(-0.28f);
-        var skinPaint = new Paint(Fill.Vertical(Skin.Shade(0.12f), Skin.Shade(-0.1f)), new Outline(skinDark, 7));
+        var skinDark = Skin.Shade(-0.3f);
+        var skinPaint = new Paint(Fill.Vertical(Skin.Shade(0.12f), Skin.Shade(-0.08f)), new Outline(skinDark, 7));
         var b = Picture.Create(name)
             .RoundedRect(new Vector2(0, -1500), new Vector2(390, 2400), 160,
                 new Paint(Fill.Linear(tint.Shade(-0.25f), tint.Shade(0.1f), 0), new Outline(tint.Shade(-0.45f), 8)).WithShadow(26))
             .Line(new Vector2(-110, -420), new Vector2(-110, -2600), 16, tint.Shade(0.25f).WithAlpha(0.5f))
-            .RoundedRect(new Vector2(0, -305), new Vector2(430, 120), 50,
+            .RoundedRect(new Vector2(0, -300), new Vector2(430, 120), 50,
                 new Paint(Fill.Vertical(Color.white, Color.Hex("#D9DDE6")), new Outline(Color.Hex("#9AA1B0"), 7)).WithShadow(14))
-            .Rect(new Vector2(0, -290), new Vector2(420, 22), tint.Shade(0.05f))
-            .Rect(new Vector2(0, -330), new Vector2(420, 10), tint.Shade(-0.1f).WithAlpha(0.8f))
-            .Capsule(new Vector2(-175, -70), new Vector2(-330, 115), 58, skinPaint.WithShadow(12));
+            .Rect(new Vector2(0, -285), new Vector2(420, 22), tint.Shade(0.05f))
+            .Rect(new Vector2(0, -325), new Vector2(420, 10), tint.Shade(-0.1f).WithAlpha(0.8f))
+            .Capsule(new Vector2(-160, -90), new Vector2(-330, 110), 56, skinPaint.WithShadow(12));
 
-        float[] xs = [-150, -50, 52, 150];
-        float[] lengths = [265, 310, 292, 225];
+        float[] xs = [-153, -52, 50, 152];
+        float[] lengths = [300, 350, 330, 255];
         for (int i = 0; i < 4; i++)
-            b.Capsule(new Vector2(xs[i], 80), new Vector2(xs[i] * 1.08f, 80 + lengths[i]), 50, skinPaint.WithShadow(12));
+            b.Capsule(new Vector2(xs[i], 120), new Vector2(xs[i] * 1.12f, 120 + lengths[i]), 49, skinPaint.WithShadow(12));
 
-        b.RoundedRect(new Vector2(0, 10), new Vector2(440, 430), 175, skinPaint.WithShadow(20))
-            .Ellipse(new Vector2(-40, 70), new Vector2(150, 120), Fill.Radial(Color.white.WithAlpha(0.28f), Color.white.WithAlpha(0)))
-            .Ellipse(new Vector2(60, -120), new Vector2(170, 70), Fill.Radial(skinDark.WithAlpha(0.25f), skinDark.WithAlpha(0)));
+        b.RoundedRect(new Vector2(0, -20), new Vector2(430, 400), 165, skinPaint.WithShadow(20))
+            .Ellipse(new Vector2(-40, 40), new Vector2(150, 120), Fill.Radial(Color.white.WithAlpha(0.3f), Color.white.WithAlpha(0)))
+            .Ellipse(new Vector2(70, -150), new Vector2(160, 60), Fill.Radial(skinDark.WithAlpha(0.22f), skinDark.WithAlpha(0)));
         for (int i = 0; i < 4; i++)
         {
-            float tipY = 80 + lengths[i];
-            float x = xs[i] * 1.08f;
-            b.RoundedRect(new Vector2(x, tipY - 8), new Vector2(64, 62), 26,
-                new Paint(Fill.Vertical(Color.Hex("#FFE9DC"), Color.Hex("#F2C6B4")), new Outline(skinDark.WithAlpha(0.6f), 4)));
-            b.Arc(new Vector2(x * 0.98f, 80 + lengths[i] * 0.45f), 20, 26, 200, 140, skinDark.WithAlpha(0.55f));
-            b.Arc(new Vector2(xs[i], 175), 26, 32, 200, 140, skinDark.WithAlpha(0.35f));
+            float tip = 120 + lengths[i];
+            float x = xs[i] * 1.12f;
+            b.Ellipse(new Vector2(xs[i], 150), new Vector2(36, 20), Fill.Radial(Color.white.WithAlpha(0.35f), Color.white.WithAlpha(0)))
+             .Line(new Vector2(x - 20, 120 + lengths[i] * 0.62f), new Vector2(x + 20, 120 + lengths[i] * 0.62f), 5, skinDark.WithAlpha(0.4f))
+             .RoundedRect(new Vector2(x, tip - 4), new Vector2(62, 66), 26,
+                new Paint(Fill.Vertical(Color.Hex("#FFEDE3"), Color.Hex("#F0C4B2")), new Outline(skinDark.WithAlpha(0.55f), 4)));
         }
-        b.Arc(new Vector2(-275, 60), 20, 26, 150, 110, skinDark.WithAlpha(0.5f));
-        return b.WithBounds(new Rect(-400, -700, 800, 1150)).Build();
+        return b.WithBounds(new Rect(-400, -700, 800, 1200)).Build();
     }
 
-    /// <summary>A glow under the attacking hand and an "ATTACK!" tag on its sleeve.</summary>
-    static Picture AttackMarker(string name, Color tint) => Picture.Create(name + "Attack")
-        .Circle(new Vector2(0, 40), 470, Fill.Radial(Color.Hex("#FFE58A").WithAlpha(0.75f), tint.WithAlpha(0)))
-        .Ring(new Vector2(0, 40), 395, 420, Color.Hex("#FFE58A").WithAlpha(0.7f))
-        .RoundedRect(new Vector2(0, -520), new Vector2(380, 120), 60,
-            new Paint(Fill.Vertical(Color.Hex("#FFD84D"), Color.Hex("#F5A623")), new Outline(Color.Hex("#9A5B00"), 7)).WithShadow(16))
-        .Text("ATTACK!", new Vector2(0, -522), 74, Color.Hex("#5A2E00"))
+    /// <summary>A glow under the attacking hand.</summary>
+    static Picture AttackGlow(string name, Color tint) => Picture.Create(name + "Glow")
+        .Circle(new Vector2(0, 60), 500, Fill.Radial(Color.Hex("#FFE58A").WithAlpha(0.8f), tint.WithAlpha(0)))
+        .Ring(new Vector2(0, 60), 420, 446, Color.Hex("#FFE58A").WithAlpha(0.75f))
         .Build();
 
-    static Picture KeyBadge(string key, Color tint)
-    {
-        float w = MathF.Max(120, 40 + key.Length * 44);
-        return Picture.Create("Key" + key)
-            .RoundedRect(new Vector2(0, -8), new Vector2(w, 120), 24, tint.Shade(-0.45f))
-            .RoundedRect(new Vector2(0, 4), new Vector2(w, 116), 24,
-                new Paint(Fill.Vertical(Color.white, Color.Hex("#DCE1EA")), new Outline(tint.Shade(-0.2f), 6)).WithShadow(12))
-            .Text(key, new Vector2(0, 6), key.Length > 2 ? 44 : 64, tint.Shade(-0.35f))
-            .Text("TAP", new Vector2(0, 96), 38, Color.white.WithAlpha(0.85f))
-            .Build();
-    }
+    /// <summary>The "ATTACK!" tag worn on the attacking hand's sleeve.</summary>
+    static Picture AttackTag(string name) => Picture.Create(name + "Tag")
+        .RoundedRect(Vector2.Zero, new Vector2(360, 116), 58,
+            new Paint(Fill.Vertical(Color.Hex("#FFD84D"), Color.Hex("#F5A623")), new Outline(Color.Hex("#9A5B00"), 7)).WithShadow(16))
+        .Text("ATTACK!", new Vector2(0, -2), 72, Color.Hex("#5A2E00"))
+        .Build();
 
     /// <summary>The band across the middle during a role swap, readable from both ends of the table.</summary>
     static Picture SwapBanner()
