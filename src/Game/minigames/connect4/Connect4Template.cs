@@ -33,7 +33,15 @@ public static class Connect4Template
     public static Picture RedDisc => _red ??= BuildDisc("Connect4.Red", RedLight, RedDark);
     public static Picture BlueDisc => _blue ??= BuildDisc("Connect4.Blue", BlueLight, BlueDark);
 
-    public static Template Create() => new(Name, Build);
+    static readonly string[] Clips = ["Touch", "Puck1", "Puck2", "Puck3", "Puck4"];
+
+    /// <summary>Draws the pictures and renders the clips once, here, so a match start only assembles the scene.</summary>
+    public static Template Create()
+    {
+        _ = (Frame, RedDisc, BlueDisc, _strip ??= BuildStrip(), _line ??= BuildLine());
+        foreach (var clip in Clips) SoundLibrary.Get(clip);
+        return new(Name, Build);
+    }
 
     /// <summary>The two piece templates, also used on their own by tests.</summary>
     public static Template Piece(int player) => new(player == 1 ? "RedPiece" : "BluePiece", () =>
@@ -75,7 +83,7 @@ public static class Connect4Template
 
         var sound = Child(root, "AudioInGame", Vector3.Zero);
         sound.AddComponent<AudioInGame>().sounds =
-            new[] { "Touch", "Puck1", "Puck2", "Puck3", "Puck4" }.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.8f }).ToArray();
+            Clips.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.8f }).ToArray();
 
         Child(root, "Brain", Vector3.Zero).AddComponent<Wyn4InRowBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<Connect4Computer>();

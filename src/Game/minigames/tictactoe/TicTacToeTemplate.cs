@@ -26,7 +26,15 @@ public static class TicTacToeTemplate
     public static Picture XMark => _x ??= BuildX();
     public static Picture OMark => _o ??= BuildO();
 
-    public static Template Create() => new(Name, Build);
+    static readonly string[] Clips = ["Bolla1", "Bolla2"];
+
+    /// <summary>Draws the pictures and renders the clips once, here, so a match start only assembles the scene.</summary>
+    public static Template Create()
+    {
+        _ = (BoardPicture, XMark, OMark, _line ??= BuildLine(), _cursor ??= BuildCursor());
+        foreach (var clip in Clips) SoundLibrary.Get(clip);
+        return new(Name, Build);
+    }
 
     public static Template Mark(int player) => new(player == 1 ? "X" : "O", () =>
     {
@@ -52,7 +60,7 @@ public static class TicTacToeTemplate
 
         var sound = Child(root, "AudioInGame", Vector3.Zero);
         sound.AddComponent<AudioInGame>().sounds =
-            new[] { "Bolla1", "Bolla2" }.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.85f }).ToArray();
+            Clips.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.85f }).ToArray();
 
         Child(root, "Brain", Vector3.Zero).AddComponent<WynTicTacToeBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<TicTacToeCom>();
