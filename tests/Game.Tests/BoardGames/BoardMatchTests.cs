@@ -59,7 +59,6 @@ public class BoardMatchTests
             rig.Host.Step();
             double ms = (clock.Elapsed - (GC.GetTotalPauseDuration() - paused)).TotalMilliseconds;
             worst = Math.Max(worst, ms);
-            if (ms > 15) Console.WriteLine($"DIAG frame {frame} {ms:0.0} {clock.Elapsed.TotalMilliseconds:0.0}");
             bots = rig.Turns.Count(t => t == GamePlayer.P2);
         }
 
