@@ -27,7 +27,7 @@ public static class Connect4Template
     static readonly Color BlueLight = Color.Hex("#8FD3FF");
     static readonly Color BlueDark = Color.Hex("#1877E8");
 
-    static Picture? _frame, _red, _blue, _strip, _line;
+    static Picture? _frame, _red, _blue, _strip, _line, _backdrop;
 
     public static Picture Frame => _frame ??= BuildFrame();
     public static Picture RedDisc => _red ??= BuildDisc("Connect4.Red", RedLight, RedDark);
@@ -38,7 +38,7 @@ public static class Connect4Template
     /// <summary>Draws the pictures and renders the clips once, here, so a match start only assembles the scene.</summary>
     public static Template Create()
     {
-        _ = (Frame, RedDisc, BlueDisc, _strip ??= BuildStrip(), _line ??= BuildLine());
+        _ = (Frame, RedDisc, BlueDisc, _strip ??= BuildStrip(), _line ??= BuildLine(), _backdrop ??= BoardBackdrop.Build("Connect4.Backdrop"));
         foreach (var clip in Clips) SoundLibrary.Get(clip);
         return new(Name, Build);
     }
@@ -70,7 +70,8 @@ public static class Connect4Template
         var root = new GameObject(Name);
         root.AddComponent<Connect4Controller>();
 
-        var cameraObject = Child(root, "Main Camera", new Vector3(0f, 0f, -10f));
+        // Sitting a unit towards the bottom of the columns, the camera lifts the board clear of the score box.
+        var cameraObject = Child(root, "Main Camera", new Vector3(1f, 0f, -10f));
         cameraObject.tag = "MainCamera";
         cameraObject.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
         var camera = cameraObject.AddComponent<Camera>();
@@ -87,6 +88,8 @@ public static class Connect4Template
 
         Child(root, "Brain", Vector3.Zero).AddComponent<Wyn4InRowBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<Connect4Computer>();
+
+        AddLook(Child(root, "Backdrop", new Vector3(1f, 0f, 0f)), "Look", _backdrop ??= BoardBackdrop.Build("Connect4.Backdrop"), -1);
 
         // The frame's middle is the middle of the cells: height 2.5, column 3.
         AddLook(Child(root, "Frame", new Vector3(0.65f, 0f, 0f)), "Look", Frame, 0);
@@ -153,7 +156,7 @@ public static class Connect4Template
         const float width = 960f, height = 840f;
         var b = Picture.Create("Connect4.Frame");
         // Feet first, so the frame sits on them.
-        foreach (float x in new[] { -400f, 400f })
+        foreach (float x in new[] { -280f, 280f })
             b.Polygon([new(x - 70, -height / 2 - 70), new(x + 70, -height / 2 - 70), new(x + 30, -height / 2 + 20), new(x - 30, -height / 2 + 20)],
                 new Paint(Fill.Vertical(FrameBottom, Color.Hex("#142B73"))).WithShadow(14f));
         b.RoundedRect(Vector2.Zero, new Vector2(width, height), 48f,
@@ -194,8 +197,10 @@ public static class Connect4Template
     static Picture BuildLine()
     {
         var b = Picture.Create("Connect4.Line");
-        b.RoundedRect(Vector2.Zero, new Vector2(100f, 100f), 30f,
-            new Paint(Fill.Vertical(Color.Hex("#FFF6C2"), Color.Hex("#FFC93C"))).WithOutline(Color.Hex("#8A5A00"), 8f).WithShadow(10f));
+        // Drawn at a scale of (length, 0.2), 100 units per unit of length and 0.28 units thick; stretched
+        // that much, only plain fills keep their shape.
+        b.Rect(Vector2.Zero, new Vector2(100f, 140f), new Paint(Fill.Vertical(Color.Hex("#FFE27A"), Color.Hex("#FF9F1A"))));
+        b.Rect(new Vector2(0f, 30f), new Vector2(100f, 34f), Color.white.WithAlpha(0.5f));
         return b.Build();
     }
 }

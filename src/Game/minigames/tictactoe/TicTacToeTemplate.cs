@@ -20,7 +20,7 @@ public static class TicTacToeTemplate
     static readonly Color OLight = Color.Hex("#6CC0FF");
     static readonly Color ODark = Color.Hex("#1A6EE0");
 
-    static Picture? _board, _x, _o, _line, _cursor;
+    static Picture? _board, _x, _o, _line, _cursor, _backdrop;
 
     public static Picture BoardPicture => _board ??= BuildBoard();
     public static Picture XMark => _x ??= BuildX();
@@ -31,7 +31,7 @@ public static class TicTacToeTemplate
     /// <summary>Draws the pictures and renders the clips once, here, so a match start only assembles the scene.</summary>
     public static Template Create()
     {
-        _ = (BoardPicture, XMark, OMark, _line ??= BuildLine(), _cursor ??= BuildCursor());
+        _ = (BoardPicture, XMark, OMark, _line ??= BuildLine(), _cursor ??= BuildCursor(), _backdrop ??= BoardBackdrop.Build("TicTacToe.Backdrop"));
         foreach (var clip in Clips) SoundLibrary.Get(clip);
         return new(Name, Build);
     }
@@ -65,6 +65,7 @@ public static class TicTacToeTemplate
         Child(root, "Brain", Vector3.Zero).AddComponent<WynTicTacToeBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<TicTacToeCom>();
 
+        AddLook(Child(root, "Backdrop", Vector3.Zero), _backdrop ??= BoardBackdrop.Build("TicTacToe.Backdrop"), -1, 1f);
         AddLook(Child(root, "Board", Vector3.Zero), BoardPicture, 0, 1f);
 
         // Local (row, column) to the screen: rows go down, columns go right, the middle cell at the centre.
@@ -167,8 +168,9 @@ public static class TicTacToeTemplate
     static Picture BuildLine()
     {
         var b = Picture.Create("TicTacToe.Line");
-        b.RoundedRect(Vector2.Zero, new Vector2(100f / 6f, 12f), 4f,
-            new Paint(Fill.Vertical(Color.Hex("#FFF3B0"), Color.Hex("#FFB300"))).WithOutline(Color.Hex("#7A4A00"), 1.5f).WithShadow(3f));
+        // Drawn stretched 18 times along its length: plain fills only, an outline or shadow would smear.
+        b.Rect(Vector2.Zero, new Vector2(100f / 6f, 12f), new Paint(Fill.Vertical(Color.Hex("#FFD54A"), Color.Hex("#FF8F00"))));
+        b.Rect(new Vector2(0f, 2.5f), new Vector2(100f / 6f, 3f), Color.white.WithAlpha(0.5f));
         return b.Build();
     }
 }
