@@ -128,6 +128,9 @@ public static class Connect4Template
         lineLook.sortingOrder = 6;
         lineLook.enabled = false;
         line.AddComponent<Connect4WinnerLine>().look = lineLook;
+
+        // Under the board and above the hovering piece, on the screen's vertical through the camera.
+        BoardKeyHints.Add(root, new Vector3(7.6f, 0f, 0f), new Vector3(-5.1f, 0f, 0f), 90f, upAndDown: false, "drop");
         return root;
     }
 

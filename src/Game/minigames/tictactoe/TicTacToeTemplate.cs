@@ -97,6 +97,8 @@ public static class TicTacToeTemplate
         lineLook.sortingOrder = 6;
         lineLook.enabled = false;
         line.AddComponent<TicTacToeWinline>().look = lineLook;
+
+        BoardKeyHints.Add(root, new Vector3(0f, -6.6f, 0f), new Vector3(0f, 5.6f, 0f), 0f, upAndDown: true, "place");
         return root;
     }
 
