@@ -94,8 +94,17 @@ public sealed partial class Physics2DWorld
         _deliveries.Clear();
         foreach (var (t, phase) in _events)
         {
-            AddSide(t, phase, t.A, t.B, -t.Normal);
-            AddSide(t, phase, t.B, t.A, t.Normal);
+            // The moving side hears first; the order is the same every run.
+            if (HearsFirst(t.A, t.B))
+            {
+                AddSide(t, phase, t.A, t.B, -t.Normal);
+                AddSide(t, phase, t.B, t.A, t.Normal);
+            }
+            else
+            {
+                AddSide(t, phase, t.B, t.A, t.Normal);
+                AddSide(t, phase, t.A, t.B, -t.Normal);
+            }
         }
         _events.Clear();
         var world = Engine.World.Current;
@@ -106,6 +115,19 @@ public sealed partial class Physics2DWorld
             catch (Exception e) { world.ExceptionCount++; Debug.LogException(e); }
         }
         _deliveries.Clear();
+    }
+
+    static bool HearsFirst(Collider2D a, Collider2D b)
+    {
+        int ra = Rank(a), rb = Rank(b);
+        return ra != rb ? ra < rb : a.GetInstanceID() < b.GetInstanceID();
+    }
+
+    static int Rank(Collider2D c)
+    {
+        var rb = c.Owner;
+        if (rb == null || rb.IsDestroyed) return 2;
+        return rb.bodyType switch { RigidbodyType2D.Dynamic => 0, RigidbodyType2D.Kinematic => 1, _ => 2 };
     }
 
     void AddSide(Touch t, Phase phase, Collider2D self, Collider2D other, Vector2 normal)

@@ -157,7 +157,11 @@ public sealed partial class Physics2DWorld
         bool moved = Moved(p, a, rb.LastPos, rb.LastAngle);
         rb.LastPos = p; rb.LastAngle = a;
         bool kinematic = b.BodyType == BodyType.Kinematic;
-        if (moved && !kinematic) b.SetTransform(p.ToA(), a * Aether.Deg2Rad);
+        if (moved && !kinematic)
+        {
+            b.SetTransform(p.ToA(), a * Aether.Deg2Rad);
+            if (b.BodyType == BodyType.Dynamic) b.Awake = true;
+        }
 
         bool drive = rb.MovePending || rb.RotatePending || (kinematic && moved);
         if (!drive) return;

@@ -113,6 +113,7 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             Body.SetTransform(value.ToA(), Body.Rotation);
+            WakeUp();
             Physics.WritePose(this);
         }
     }
@@ -124,6 +125,7 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             Body.SetTransform(Body.Position, value * Aether.Deg2Rad);
+            WakeUp();
             Physics.WritePose(this);
         }
     }
@@ -141,6 +143,7 @@ public sealed class Rigidbody2D : Behaviour
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
         float scale = mode == ForceMode2D.Force ? Time.fixedDeltaTime : 1f;
+        WakeUp();
         Body.ApplyLinearImpulse((force * scale).ToA());
     }
 
@@ -148,6 +151,7 @@ public sealed class Rigidbody2D : Behaviour
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
         float scale = mode == ForceMode2D.Force ? Time.fixedDeltaTime : 1f;
+        WakeUp();
         Body.ApplyAngularImpulse(torque * scale);
     }
 
