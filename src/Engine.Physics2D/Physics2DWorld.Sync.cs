@@ -136,6 +136,8 @@ public sealed partial class Physics2DWorld
             if (b.BodyType == BodyType.Dynamic && b.Awake && rb.gravityScale != 0)
                 b.LinearVelocity += (g * (rb.gravityScale * dt)).ToA();
             var c = rb.constraints;
+            // A body with fixed rotation still turns at a speed set by hand; frozen means it does not turn at all.
+            if ((c & RigidbodyConstraints2D.FreezeRotation) != 0 && !rb.Driven && b.BodyType == BodyType.Dynamic) b.AngularVelocity = 0;
             if ((c & RigidbodyConstraints2D.FreezePosition) != 0)
             {
                 var v = b.LinearVelocity;
