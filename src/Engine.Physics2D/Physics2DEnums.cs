@@ -20,3 +20,6 @@ public enum RigidbodyConstraints2D
 }
 
 public enum CapsuleDirection2D { Vertical, Horizontal }
+
+/// <summary>Whether a body may fall asleep when it rests, and how it starts.</summary>
+public enum RigidbodySleepMode2D { NeverSleep, StartAwake, StartAsleep }

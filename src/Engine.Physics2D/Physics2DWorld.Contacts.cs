@@ -1,4 +1,6 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Engine.Physics2D;
@@ -70,6 +72,7 @@ public sealed partial class Physics2DWorld
             }
             _current[key] = t;
         }
+        AddKinematicTriggers();
         foreach (var (key, t) in _begun)
             if (!_current.ContainsKey(key) && Live(t.A) && Live(t.B)) _current[key] = t;
         _begun.Clear();
@@ -80,6 +83,49 @@ public sealed partial class Physics2DWorld
         foreach (var (key, t) in _touching)
             if (!_current.ContainsKey(key)) _events.Add((t, Phase.Exit));
         (_touching, _current) = (_current, _touching);
+    }
+
+    /// <summary>
+    /// The solver makes no contacts between bodies that cannot both move; a kinematic body still enters and
+    /// leaves triggers (and a kinematic trigger still sees static colliders), so those overlaps are tested here.
+    /// </summary>
+    void AddKinematicTriggers()
+    {
+        foreach (var c in _colliders)
+        {
+            if (c.Fixtures.Count == 0) continue;
+            var body = c.Fixtures[0].Body;
+            if (body.BodyType == BodyType.Dynamic || !body.Enabled) continue;
+            foreach (var f in c.Fixtures)
+            {
+                for (int child = 0; child < f.Shape.ChildCount; child++)
+                {
+                    f.GetAABB(out var box, child);
+                    foreach (var other in Query(box, -1))
+                        TestKinematicPair(c, f, child, other);
+                }
+            }
+        }
+    }
+
+    void TestKinematicPair(Collider2D c, Fixture f, int child, Fixture other)
+    {
+        var ob = other.Body;
+        if (ob == f.Body || ob.BodyType == BodyType.Dynamic) return;
+        if (f.Body.BodyType == BodyType.Static && ob.BodyType == BodyType.Static) return;
+        if (!f.IsSensor && !other.IsSensor) return;
+        var oc = (Collider2D)other.Tag;
+        if (oc == c || !LayersCollide(f, other)) return;
+        var key = KeyOf(c, oc);
+        if (_current.ContainsKey(key)) return;
+        f.Body.GetTransform(out var xa);
+        ob.GetTransform(out var xb);
+        for (int j = 0; j < other.Shape.ChildCount; j++)
+        {
+            if (!Collision.TestOverlap(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
+            _current[key] = new Touch { A = c, B = oc, Trigger = true };
+            return;
+        }
     }
 
     static bool Live(Collider2D c) => c.Registered && !c.IsDestroyed;

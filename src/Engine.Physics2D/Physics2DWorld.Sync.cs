@@ -132,6 +132,12 @@ public sealed partial class Physics2DWorld
         {
             var b = rb.Body;
             if (!b.Enabled) { rb.MovePending = rb.RotatePending = false; continue; }
+            if (rb.SleepOnStart)
+            {
+                // Building the shapes wakes a body; one that starts asleep goes back to sleep before its first step.
+                rb.SleepOnStart = false;
+                b.Awake = false;
+            }
             PrepareBody(rb, b, dt);
             if (b.BodyType == BodyType.Dynamic && b.Awake && rb.gravityScale != 0)
                 b.LinearVelocity += (g * (rb.gravityScale * dt)).ToA();

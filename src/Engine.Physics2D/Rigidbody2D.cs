@@ -18,6 +18,7 @@ public sealed class Rigidbody2D : Behaviour
     RigidbodyConstraints2D _constraints;
     CollisionDetectionMode2D _detection;
     bool _simulated = true;
+    RigidbodySleepMode2D _sleepMode = RigidbodySleepMode2D.StartAwake;
 
     // Step bookkeeping, owned by Physics2DWorld.
     internal Vector2 LastPos;
@@ -31,6 +32,7 @@ public sealed class Rigidbody2D : Behaviour
     internal Vector2 DriveTargetPos, RestoreVelocity;
     internal float DriveTargetRad, RestoreAngular;
     internal bool MassDirty = true;
+    internal bool SleepOnStart;
     internal bool Registered;
 
     public RigidbodyType2D bodyType
@@ -84,6 +86,19 @@ public sealed class Rigidbody2D : Behaviour
     {
         get => _detection;
         set { _detection = value; if (_body != null) _body.IsBullet = value == CollisionDetectionMode2D.Continuous; }
+    }
+
+    /// <summary>NeverSleep keeps the body awake while it rests; StartAsleep lets it wait for a touch or a push.</summary>
+    public RigidbodySleepMode2D sleepMode
+    {
+        get => _sleepMode;
+        set
+        {
+            _sleepMode = value;
+            if (_body == null) return;
+            _body.SleepingAllowed = value != RigidbodySleepMode2D.NeverSleep;
+            SleepOnStart = value == RigidbodySleepMode2D.StartAsleep;
+        }
     }
 
     /// <summary>Off takes the body and its colliders out of the simulation (no contacts, no queries).</summary>
@@ -174,7 +189,9 @@ public sealed class Rigidbody2D : Behaviour
         b.AngularDamping = _angularDrag;
         b.IsBullet = _detection == CollisionDetectionMode2D.Continuous;
         b.Tag = this;
+        b.SleepingAllowed = _sleepMode != RigidbodySleepMode2D.NeverSleep;
         b.Enabled = WantsEnabled;
+        SleepOnStart = _sleepMode == RigidbodySleepMode2D.StartAsleep;
     }
 
     internal bool WantsEnabled => _simulated && Registered;

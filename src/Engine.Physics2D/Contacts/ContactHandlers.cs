@@ -12,7 +12,12 @@ namespace Engine.Physics2D;
 // colliders touch, stay on every later step they still touch, exit on the first step they no longer do (also when
 // one of them is hidden, disabled or destroyed). Both sides get every contact, and each side's objects are chosen
 // when the step ends, so a handler that hides its own object (or the other one) stops no delivery. Every
-// component of the collider's object (and of its body's object, when that is a parent) receives it, enabled or not.
+// component of the collider's object (and of its body's object, when that is a parent) receives it, enabled or not,
+// as long as that object is active when the step ends. Of the two sides the moving one (dynamic, then kinematic)
+// hears first. A kinematic body also enters and leaves triggers, static ones included.
+//
+// The hooks are interfaces rather than virtual methods of MonoBehaviour because the engine core does not know the
+// physics types; a component opts in to exactly the contacts it handles.
 
 /// <summary>First step two solid colliders touch.</summary>
 public interface ICollisionEnter2D { void OnCollisionEnter2D(Collision2D collision); }

@@ -14,7 +14,7 @@ public sealed class DistanceJoint2D : Joint2D
 
     public bool autoConfigureDistance { get => _autoDistance; set { _autoDistance = value; MarkDirty(); } }
 
-    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB, Vector2 worldAnchor)
+    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB)
     {
         var j = new DistanceJoint(a, b, localA.ToA(), localB.ToA());
         if (_autoDistance) _distance = Math.Max(0.005f, j.Length);

@@ -13,7 +13,7 @@ public sealed class FixedJoint2D : Joint2D
 
     public float dampingRatio { get => _damping; set { _damping = Math.Clamp(value, 0, 1); if (Native is WeldJoint w) w.DampingRatio = _damping; } }
 
-    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB, Vector2 worldAnchor)
+    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB)
     {
         var j = new WeldJoint(a, b, localA.ToA(), localB.ToA())
         {

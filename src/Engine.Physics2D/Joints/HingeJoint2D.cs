@@ -44,7 +44,7 @@ public sealed class HingeJoint2D : Joint2D
     /// <summary>Degrees per second.</summary>
     public float jointSpeed => Native is RevoluteJoint r ? r.JointSpeed * Aether.Rad2Deg : 0;
 
-    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB, Vector2 worldAnchor)
+    internal override Joint Create(Body a, Body b, Vector2 localA, Vector2 localB)
     {
         var j = new RevoluteJoint(a, b, localA.ToA(), localB.ToA());
         j.ReferenceAngle = b.Rotation - a.Rotation;

@@ -46,9 +46,9 @@ public abstract class Joint2D : Behaviour
     {
         if (!Dirty && Native != null) return;
         RemoveNative(physics.Sim);
-        Dirty = false;
         var own = attachedRigidbody;
-        if (own == null) return;
+        if (own == null) return; // built once a body joins the object
+        Dirty = false;
         var bodyA = own.Body;
         var other = _connected != null && !_connected.IsDestroyed ? _connected : null;
         var bodyB = other != null ? other.Body : physics.Ground;
@@ -56,7 +56,7 @@ public abstract class Joint2D : Behaviour
         if (_autoAnchor)
             _connectedAnchor = other != null ? bodyB.GetLocalPoint(worldAnchor.ToA()).ToN() : worldAnchor;
         // The connected side goes first so the joint angle reads as the own body's turn.
-        Native = Create(bodyB, bodyA, _connectedAnchor, _anchor, worldAnchor);
+        Native = Create(bodyB, bodyA, _connectedAnchor, _anchor);
         Native.CollideConnected = _enableCollision;
         Native.Tag = this;
         physics.Sim.Add(Native);
@@ -65,8 +65,7 @@ public abstract class Joint2D : Behaviour
 
     /// <summary>Makes the native joint between the connected body (or ground) <paramref name="a"/> and the own body
     /// <paramref name="b"/>; anchors are local to each (the ground sits at the world origin).</summary>
-    internal abstract Joint Create(nkast.Aether.Physics2D.Dynamics.Body a, nkast.Aether.Physics2D.Dynamics.Body b,
-        Vector2 localA, Vector2 localB, Vector2 worldAnchor);
+    internal abstract Joint Create(nkast.Aether.Physics2D.Dynamics.Body a, nkast.Aether.Physics2D.Dynamics.Body b, Vector2 localA, Vector2 localB);
 
     internal void RemoveNative(AWorld sim)
     {

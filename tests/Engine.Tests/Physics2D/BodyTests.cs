@@ -297,4 +297,25 @@ public class BodyTests
         Assert.True(rb.IsAwake());
         Assert.True(rb.transform.position.Y > 1.05f);
     }
+
+    [Theory]
+    [InlineData(RigidbodySleepMode2D.StartAwake, true, true)]
+    [InlineData(RigidbodySleepMode2D.NeverSleep, true, false)]
+    [InlineData(RigidbodySleepMode2D.StartAsleep, false, true)]
+    public void Sleep_mode_decides_whether_a_body_rests_asleep(RigidbodySleepMode2D mode, bool falls, bool sleepsAtRest)
+    {
+        using var s = new PhysicsScene();
+        s.Box("Floor", Vector2.Zero, new Vector2(10, 1));
+        var crate = new GameObject("Crate");
+        crate.transform.position = new Vector3(0, 3, 0);
+        crate.AddComponent<BoxCollider2D>();
+        var rb = crate.AddComponent<Rigidbody2D>();
+        rb.sleepMode = mode;
+        s.Steps(10);
+        Assert.Equal(falls, crate.transform.position.Y < 2.9f);
+        rb.WakeUp();
+        s.Steps(300);
+        Assert.Equal(1f, crate.transform.position.Y, 0.05f);
+        Assert.Equal(sleepsAtRest, rb.IsSleeping());
+    }
 }

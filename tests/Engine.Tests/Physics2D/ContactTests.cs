@@ -143,4 +143,22 @@ public class ContactTests
         s.Steps(2);
         Assert.Equal(["Zone:TriggerEnter:Ball", "Zone:TriggerStay:Ball", "Zone:TriggerExit:Ball"], s.Log);
     }
+
+    [Theory]
+    [InlineData(RigidbodyType2D.Kinematic, null, true)]
+    [InlineData(RigidbodyType2D.Kinematic, RigidbodyType2D.Kinematic, true)]
+    [InlineData(RigidbodyType2D.Dynamic, null, true)]
+    [InlineData(RigidbodyType2D.Static, null, false)]
+    public void A_body_moved_through_a_trigger_enters_and_leaves_it(RigidbodyType2D moverType, RigidbodyType2D? zoneType, bool heard)
+    {
+        using var s = new PhysicsScene();
+        var zone = s.Box("Zone", Vector2.Zero, new Vector2(2, 2), zoneType, trigger: true);
+        var mover = s.Box("Mover", new Vector2(-3, 0), new Vector2(0.5f, 0.5f), moverType);
+        mover.GetComponent<Rigidbody2D>()!.gravityScale = 0;
+        s.Listen(zone);
+        s.Steps();
+        for (int i = 1; i <= 6; i++) { mover.transform.position = new Vector3(-3 + i, 0, 0); s.Steps(); }
+        string[] expected = heard ? ["Zone:TriggerEnter:Mover", "Zone:TriggerExit:Mover"] : [];
+        Assert.Equal(expected, Without(s.Log, "Stay"));
+    }
 }
