@@ -95,7 +95,8 @@ public sealed partial class Physics2DWorld
         {
             if (c.Fixtures.Count == 0) continue;
             var body = c.Fixtures[0].Body;
-            if (body.BodyType == BodyType.Dynamic || !body.Enabled) continue;
+            // Every such pair has a kinematic side; starting from it keeps static walls out of the loop.
+            if (body.BodyType != BodyType.Kinematic || !body.Enabled) continue;
             foreach (var f in c.Fixtures)
             {
                 for (int child = 0; child < f.Shape.ChildCount; child++)
@@ -112,7 +113,6 @@ public sealed partial class Physics2DWorld
     {
         var ob = other.Body;
         if (ob == f.Body || ob.BodyType == BodyType.Dynamic) return;
-        if (f.Body.BodyType == BodyType.Static && ob.BodyType == BodyType.Static) return;
         if (!f.IsSensor && !other.IsSensor) return;
         var oc = (Collider2D)other.Tag;
         if (oc == c || !LayersCollide(f, other)) return;
