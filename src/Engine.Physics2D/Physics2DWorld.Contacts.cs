@@ -96,12 +96,15 @@ public sealed partial class Physics2DWorld
             if (c.Fixtures.Count == 0) continue;
             var body = c.Fixtures[0].Body;
             // Every such pair has a kinematic side; starting from it keeps static walls out of the loop.
+
             if (body.BodyType != BodyType.Kinematic || !body.Enabled) continue;
+            body.GetTransform(out var xf);
             foreach (var f in c.Fixtures)
             {
                 for (int child = 0; child < f.Shape.ChildCount; child++)
                 {
-                    f.GetAABB(out var box, child);
+                    // The fixture's own box can lag behind a kinematic body's last move; the shape's is current.
+                    f.Shape.ComputeAABB(out var box, ref xf, child);
                     foreach (var other in Query(box, -1))
                         TestKinematicPair(c, f, child, other);
                 }
