@@ -1,4 +1,4 @@
-namespace Engine.Physics2D;
+namespace Engine;
 
 /// <summary>
 /// A set of layers as a bit mask (bit n = layer n), and the table of the 32 layer names. Layers 0 "Default",

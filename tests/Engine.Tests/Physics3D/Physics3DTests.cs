@@ -1,0 +1,265 @@
+namespace Engine.Tests.Physics3D;
+
+using Engine.Physics3D;
+
+public class Physics3DTests
+{
+    const float Step = 0.02f;
+
+    sealed class Scene : IDisposable
+    {
+        public readonly HeadlessHost Host = new();
+        public readonly List<string> Log = new();
+
+        public void Steps(int n = 1) => Host.Step(n, Step);
+
+        public GameObject Box(string name, Vector3 pos, Vector3 size, bool body = false, bool trigger = false)
+        {
+            var go = new GameObject(name);
+            go.transform.position = pos;
+            var c = go.AddComponent<BoxCollider>();
+            c.size = size;
+            c.isTrigger = trigger;
+            if (body) go.AddComponent<Rigidbody>();
+            return go;
+        }
+
+        public Rigidbody Ball(string name, Vector3 pos, float radius = 0.5f)
+        {
+            var go = new GameObject(name);
+            go.transform.position = pos;
+            go.AddComponent<SphereCollider>().radius = radius;
+            return go.AddComponent<Rigidbody>();
+        }
+
+        public Contacts3D Listen(GameObject go)
+        {
+            var l = go.AddComponent<Contacts3D>();
+            l.Log = Log;
+            return l;
+        }
+
+        public string[] Without(string hook) => Log.Where(e => !e.Contains(hook, StringComparison.Ordinal)).ToArray();
+
+        public void Dispose() => Host.Dispose();
+    }
+
+    public sealed class Contacts3D : MonoBehaviour, ICollisionEnter, ICollisionStay, ICollisionExit, ITriggerEnter, ITriggerStay, ITriggerExit
+    {
+        public List<string> Log = new();
+        public Collision? Last;
+
+        void Add(string hook, string other) => Log.Add($"{name}:{hook}:{other}");
+        public void OnCollisionEnter(Collision c) { Last = c; Add("CollisionEnter", c.gameObject.name); }
+        public void OnCollisionStay(Collision c) { Last = c; Add("CollisionStay", c.gameObject.name); }
+        public void OnCollisionExit(Collision c) => Add("CollisionExit", c.gameObject.name);
+        public void OnTriggerEnter(Collider other) => Add("TriggerEnter", other.name);
+        public void OnTriggerStay(Collider other) => Add("TriggerStay", other.name);
+        public void OnTriggerExit(Collider other) => Add("TriggerExit", other.name);
+    }
+
+    [Fact]
+    public void A_ball_lands_on_a_static_floor_and_both_hear_it_until_it_leaves()
+    {
+        using var s = new Scene();
+        var floor = s.Box("Floor", Vector3.Zero, new Vector3(10, 1, 10));
+        var ball = s.Ball("Ball", new Vector3(0, 3, 0));
+        var log = s.Listen(ball.gameObject);
+        s.Listen(floor);
+        s.Steps(300);
+
+        // At rest the ball falls asleep; a sleeping pair still touches, so no exit is heard.
+        Assert.True(ball.IsSleeping());
+        Assert.Equal(1f, ball.transform.position.Y, 0.05f);
+        Assert.Equal(ball.position, ball.transform.position);
+        Assert.Equal(["Ball:CollisionEnter:Floor", "Floor:CollisionEnter:Ball"], s.Without("Stay"));
+        Assert.Equal(s.Log.Count(e => e.StartsWith("Ball:CollisionStay", StringComparison.Ordinal)), s.Log.Count(e => e.StartsWith("Floor:CollisionStay", StringComparison.Ordinal)));
+        var c = log.Last!;
+        Assert.Same(floor.GetComponent<BoxCollider>(), c.collider);
+        Assert.NotEmpty(c.contacts);
+        Assert.All(c.contacts, p => Assert.True(p.normal.Y > 0.99f, $"normal {p.normal}"));
+
+        s.Log.Clear();
+        ball.position = new Vector3(0, 6, 0);
+        s.Steps(2);
+        Assert.Equal(["Ball:CollisionExit:Floor", "Floor:CollisionExit:Ball"], s.Without("Stay"));
+    }
+
+    [Fact]
+    public void A_trigger_reports_enter_and_exit_and_does_not_push()
+    {
+        using var s = new Scene();
+        var zone = s.Box("Zone", Vector3.Zero, new Vector3(1, 4, 4), trigger: true);
+        var ball = s.Ball("Ball", new Vector3(-2, 0, 0), 0.25f);
+        ball.useGravity = false;
+        ball.drag = 0;
+        ball.velocity = new Vector3(5, 0, 0);
+        s.Listen(zone);
+        s.Steps(50);
+        Assert.Equal(5f, ball.velocity.X, 0.01f);
+        Assert.Equal(["Zone:TriggerEnter:Ball", "Zone:TriggerExit:Ball"], s.Without("Stay"));
+        Assert.InRange(s.Log.Count(e => e.Contains("Stay", StringComparison.Ordinal)), 10, 18);
+    }
+
+    [Theory]
+    [InlineData(-5f, 0f, 0f, 1f, 0f, 0f, -1f, 0f, 0f)]
+    [InlineData(0f, 5f, 0f, 0f, -1f, 0f, 0f, 1f, 0f)]
+    [InlineData(0f, 0f, -5f, 0f, 0f, 1f, 0f, 0f, -1f)]
+    public void A_ray_reports_point_normal_and_distance(float ox, float oy, float oz, float dx, float dy, float dz, float nx, float ny, float nz)
+    {
+        using var s = new Scene();
+        var box = s.Box("Box", Vector3.Zero, new Vector3(2, 2, 2));
+        var origin = new Vector3(ox, oy, oz);
+        Assert.True(Physics.Raycast(origin, new Vector3(dx, dy, dz), out var hit, 100f));
+        Assert.Same(box.GetComponent<BoxCollider>(), hit.collider);
+        Assert.Equal(4f, hit.distance, 0.01f);
+        Assert.Equal(new Vector3(nx, ny, nz), hit.normal);
+        Assert.Equal(0f, Vector3.Distance(origin + new Vector3(dx, dy, dz) * 4, hit.point), 0.01f);
+        Assert.False(Physics.Raycast(origin, new Vector3(dx, dy, dz), 3.5f));
+    }
+
+    [Fact]
+    public void Rays_start_inside_see_triggers_and_honour_layer_masks()
+    {
+        using var s = new Scene();
+        var inside = s.Box("Inside", Vector3.Zero, new Vector3(2, 2, 2));
+        s.Box("Trigger", new Vector3(4, 0, 0), Vector3.One, trigger: true);
+        var hidden = s.Box("Layer8", new Vector3(8, 0, 0), Vector3.One);
+        hidden.layer = 8;
+        var hits = Physics.RaycastAll(new Vector3(0.3f, 0, 0), Vector3.UnitX, 20f);
+        Assert.Equal(["Inside", "Trigger", "Layer8"], hits.Select(h => h.collider.name));
+        Assert.Equal(0f, hits[0].distance);
+        Assert.Same(inside.GetComponent<BoxCollider>(), hits[0].collider);
+        Assert.Equal(["Inside", "Trigger"], Physics.RaycastAll(new Vector3(0.3f, 0, 0), Vector3.UnitX, 20f, ~(1 << 8)).Select(h => h.collider.name));
+        Assert.True(Physics.Raycast(new Vector3(8, 5, 0), -Vector3.UnitY, out var h8, 10f, 1 << 8));
+        Assert.Equal("Layer8", h8.collider.name);
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f, 0.5f)]
+    [InlineData(1, 0.5f, 1.5f)]
+    [InlineData(2, 0.5f, 0.5f)]
+    public void A_capsule_lies_along_its_direction(int direction, float halfX, float halfY)
+    {
+        using var s = new Scene();
+        var go = new GameObject("Capsule");
+        var cap = go.AddComponent<CapsuleCollider>();
+        cap.radius = 0.5f;
+        cap.height = 3f;
+        cap.direction = direction;
+        Physics.Raycast(new Vector3(-10, 0, 0), Vector3.UnitX, out var hx);
+        Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hy);
+        Assert.Equal(10 - halfX, hx.distance, 0.02f);
+        Assert.Equal(10 - halfY, hy.distance, 0.02f);
+    }
+
+    [Fact]
+    public void Colliders_follow_the_transform_scale_and_centre()
+    {
+        using var s = new Scene();
+        var box = s.Box("Box", Vector3.Zero, Vector3.One);
+        box.transform.localScale = new Vector3(4, 1, 1);
+        box.GetComponent<BoxCollider>()!.center = new Vector3(0.5f, 0, 0);
+        Physics.Raycast(new Vector3(10, 0, 0), -Vector3.UnitX, out var hit);
+        Assert.Equal(6f, hit.distance, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 2f, 100f, 1f)]
+    [InlineData(ForceMode.Impulse, 2f, 100f, 50f)]
+    [InlineData(ForceMode.Acceleration, 2f, 100f, 2f)]
+    [InlineData(ForceMode.VelocityChange, 2f, 10f, 10f)]
+    public void Force_modes_change_the_speed_by_the_rule(ForceMode mode, float mass, float force, float speed)
+    {
+        using var s = new Scene();
+        var rb = s.Ball("Ball", Vector3.Zero);
+        rb.useGravity = false;
+        rb.mass = mass;
+        s.Steps();
+        rb.AddForce(new Vector3(force, 0, 0), mode);
+        s.Steps();
+        Assert.Equal(speed, rb.velocity.X, speed * 0.01f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_follows_its_moved_parent_and_pushes_a_ball()
+    {
+        using var s = new Scene();
+        var arm = new GameObject("Arm");
+        var paddle = s.Box("Paddle", Vector3.Zero, new Vector3(1, 3, 3), body: true);
+        paddle.transform.SetParent(arm.transform, false);
+        var rb = paddle.GetComponent<Rigidbody>()!;
+        rb.isKinematic = true;
+        var ball = s.Ball("Ball", new Vector3(1.2f, 0, 0));
+        ball.useGravity = false;
+        s.Steps();
+        for (int i = 1; i <= 10; i++)
+        {
+            arm.transform.position = new Vector3(i * 0.1f, 0, 0);
+            s.Steps();
+            Assert.Equal(i * 0.1f, rb.position.X, 0.001f);
+        }
+        Assert.True(ball.position.X > 1.9f, $"ball at {ball.position.X}");
+    }
+
+    [Fact]
+    public void An_ignored_layer_pair_falls_through()
+    {
+        using var s = new Scene();
+        Physics.IgnoreLayerCollision(8, 9);
+        Assert.True(Physics.GetIgnoreLayerCollision(9, 8));
+        s.Box("Floor", Vector3.Zero, new Vector3(10, 0.5f, 10)).layer = 9;
+        var ball = s.Ball("Ball", new Vector3(0, 2, 0));
+        ball.gameObject.layer = 8;
+        s.Steps(60);
+        Assert.True(ball.position.Y < -1f, $"ball at {ball.position.Y}");
+    }
+
+    [Fact]
+    public void A_fast_continuous_ball_does_not_pass_a_thin_wall()
+    {
+        using var s = new Scene();
+        s.Box("Wall", new Vector3(5, 0, 0), new Vector3(0.05f, 4, 4));
+        var ball = s.Ball("Bullet", Vector3.Zero, 0.1f);
+        ball.useGravity = false;
+        ball.collisionDetectionMode = CollisionDetectionMode.Continuous;
+        ball.velocity = new Vector3(400, 0, 0);
+        s.Steps(5);
+        Assert.True(ball.position.X < 5f, $"ball at {ball.position.X}");
+    }
+
+    [Theory]
+    [InlineData(RigidbodyConstraints.FreezePositionX, true, false)]
+    [InlineData(RigidbodyConstraints.FreezePositionY, false, true)]
+    [InlineData(RigidbodyConstraints.FreezePosition, true, true)]
+    public void Constraints_hold_the_frozen_axes(RigidbodyConstraints constraints, bool xHeld, bool yHeld)
+    {
+        using var s = new Scene();
+        var rb = s.Ball("Ball", Vector3.Zero);
+        rb.constraints = constraints;
+        rb.velocity = new Vector3(3, 0, 0);
+        s.Steps(25);
+        Assert.Equal(xHeld, Math.Abs(rb.position.X) < 1e-3f);
+        Assert.Equal(yHeld, Math.Abs(rb.position.Y) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_hand_moved_body_teleports_and_a_hidden_one_leaves_the_world()
+    {
+        using var s = new Scene();
+        var rb = s.Ball("Ball", Vector3.Zero);
+        rb.useGravity = false;
+        rb.velocity = new Vector3(1, 0, 0);
+        s.Steps(5);
+        rb.transform.position = new Vector3(0, 20, 0);
+        s.Steps();
+        Assert.Equal(20f, rb.position.Y, 0.001f);
+        Assert.Equal(1f, rb.velocity.X, 0.01f);
+        Assert.True(Physics.Raycast(new Vector3(rb.position.X, 30, 0), -Vector3.UnitY));
+        rb.gameObject.SetActive(false);
+        Assert.Equal(0, World.Current.System<Physics3DWorld>().BodyCount);
+        Assert.False(Physics.Raycast(new Vector3(rb.position.X, 30, 0), -Vector3.UnitY));
+        rb.gameObject.SetActive(true);
+        Assert.True(Physics.Raycast(new Vector3(rb.position.X, 30, 0), -Vector3.UnitY));
+    }
+}
