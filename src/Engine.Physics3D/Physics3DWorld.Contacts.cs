@@ -58,6 +58,7 @@ public sealed partial class Physics3DWorld
 
     void GatherContacts()
     {
+        AddKinematicTriggers();
         // A pair at rest whose bodies fell asleep is not tested again; it still touches.
         foreach (var (key, t) in _touching)
             if (!_current.ContainsKey(key) && Live(t.A) && Live(t.B) && Resting(t.A) && Resting(t.B)) _current[key] = t;
@@ -69,6 +70,39 @@ public sealed partial class Physics3DWorld
             if (!_current.ContainsKey(key)) _events.Add((t, Phase.Exit));
         (_touching, _current) = (_current, _touching);
         _current.Clear();
+    }
+
+    readonly List<IDynamicTreeProxy> _found = new();
+
+    /// <summary>
+    /// The solver tests no pair that lacks a dynamic body; a kinematic body still enters and leaves triggers
+    /// (static ones included), so those overlaps are tested here, starting from the kinematic side.
+    /// </summary>
+    void AddKinematicTriggers()
+    {
+        foreach (var c in _colliders)
+        {
+            var shape = c.Shape;
+            var body = shape?.RigidBody;
+            if (shape == null || body == null || body.MotionType != MotionType.Kinematic) continue;
+            _found.Clear();
+            var box = shape.WorldBoundingBox;
+            Sim.DynamicTree.Query(_found, box);
+            foreach (var p in _found)
+            {
+                if (p is not RigidBodyShape other || other == shape || !ShapeOwners.TryGetValue(other, out var oc)) continue;
+                var ob = other.RigidBody;
+                if (ob == null || ob == body || ob.MotionType == MotionType.Dynamic) continue;
+                if (!c.isTrigger && !oc.isTrigger || !LayersCollide(c, oc)) continue;
+                var key = KeyOf(c, oc);
+                if (_current.ContainsKey(key)) continue;
+                var qa = body.Orientation; var qb = ob.Orientation;
+                var pa = body.Position; var pb = ob.Position;
+                if (NarrowPhase.Overlap(in shape, in other, in qa, in qb, in pa, in pb))
+                    _current[key] = new Touch { A = c, B = oc, Trigger = true };
+            }
+        }
+        _found.Clear();
     }
 
     static bool Live(Collider c) => c.Registered && !c.IsDestroyed && c.Shape != null;

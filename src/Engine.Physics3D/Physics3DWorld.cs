@@ -159,13 +159,15 @@ public sealed partial class Physics3DWorld : IWorldSystem, IDisposable
         {
             if (c.Shape != null && c.transform.lossyScale != c.BuiltScale) { c.Dirty = true; _structureDirty = true; }
         }
-        if (!_structureDirty) return;
-        _structureDirty = false;
-        foreach (var c in _colliders)
+        if (_structureDirty)
         {
-            var owner = c.FindOwner();
-            if (!c.Dirty && c.Shape != null && owner == c.Owner) continue;
-            Build(c, owner);
+            _structureDirty = false;
+            foreach (var c in _colliders)
+            {
+                var owner = c.FindOwner();
+                if (!c.Dirty && c.Shape != null && owner == c.Owner) continue;
+                Build(c, owner);
+            }
         }
         foreach (var rb in _bodies)
         {

@@ -262,4 +262,83 @@ public class Physics3DTests
         rb.gameObject.SetActive(true);
         Assert.True(Physics.Raycast(new Vector3(rb.position.X, 30, 0), -Vector3.UnitY));
     }
+
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(1f, 1f)]
+    [InlineData(1f, 4f)]
+    public void Masses_share_the_momentum_of_a_head_on_hit(float heavy, float light)
+    {
+        using var s = new Scene();
+        var a = s.Ball("A", Vector3.Zero);
+        var b = s.Ball("B", new Vector3(3, 0, 0));
+        foreach (var rb in new[] { a, b }) { rb.useGravity = false; rb.angularDrag = 0; }
+        s.Steps();
+        a.mass = heavy;
+        b.mass = light;
+        a.velocity = new Vector3(5, 0, 0);
+        s.Steps(60);
+        // Without bounce the two go on together, at the speed the momentum allows.
+        float shared = heavy * 5f / (heavy + light);
+        Assert.Equal(shared, b.velocity.X, shared * 0.05f);
+        Assert.Equal(shared, a.velocity.X, shared * 0.05f);
+    }
+
+    [Fact]
+    public void Every_component_hears_a_contact_even_when_disabled_or_hidden_by_an_earlier_handler()
+    {
+        using var s = new Scene();
+        var zone = s.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
+        var ball = s.Ball("Ball", Vector3.Zero);
+        ball.useGravity = false;
+        var hider = ball.gameObject.AddComponent<Hider>();
+        var quiet = s.Listen(ball.gameObject);
+        quiet.enabled = false;
+        s.Listen(zone);
+        s.Steps();
+        Assert.True(hider.Heard);
+        Assert.False(ball.gameObject.activeSelf);
+        Assert.Equal(["Ball:TriggerEnter:Zone", "Zone:TriggerEnter:Ball"], s.Log);
+        s.Log.Clear();
+        s.Steps(2);
+        Assert.Equal(["Zone:TriggerExit:Ball"], s.Log);
+    }
+
+    public sealed class Hider : MonoBehaviour, ITriggerEnter
+    {
+        public bool Heard;
+        public void OnTriggerEnter(Collider other) { Heard = true; gameObject.SetActive(false); }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0.1f)]
+    [InlineData(0.9f, 1.5f, 3f)]
+    public void The_material_bounciness_decides_the_rebound(float bounciness, float low, float high)
+    {
+        using var s = new Scene();
+        s.Box("Floor", Vector3.Zero, new Vector3(10, 1, 10)).GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial { bounciness = bounciness };
+        var ball = s.Ball("Ball", new Vector3(0, 4, 0));
+        ball.GetComponent<SphereCollider>()!.sharedMaterial = new PhysicMaterial("Rubber") { bounciness = bounciness };
+        s.Steps(60);
+        float top = 0;
+        for (int i = 0; i < 60; i++) { s.Steps(); top = Math.Max(top, ball.position.Y - 1); }
+        Assert.InRange(top, low, high);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_moved_through_a_trigger_enters_and_leaves_it(bool kinematic)
+    {
+        using var s = new Scene();
+        var zone = s.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
+        var mover = s.Box("Mover", new Vector3(-3, 0, 0), new Vector3(0.5f, 0.5f, 0.5f), body: true);
+        var rb = mover.GetComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        rb.isKinematic = kinematic;
+        s.Listen(zone);
+        s.Steps();
+        for (int i = 1; i <= 6; i++) { mover.transform.position = new Vector3(-3 + i, 0, 0); s.Steps(); }
+        Assert.Equal(["Zone:TriggerEnter:Mover", "Zone:TriggerExit:Mover"], s.Without("Stay"));
+    }
 }
