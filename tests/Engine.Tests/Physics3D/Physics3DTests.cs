@@ -116,6 +116,8 @@ public class Physics3DTests
         Assert.Equal(new Vector3(nx, ny, nz), hit.normal);
         Assert.Equal(0f, Vector3.Distance(origin + new Vector3(dx, dy, dz) * 4, hit.point), 0.01f);
         Assert.False(Physics.Raycast(origin, new Vector3(dx, dy, dz), 3.5f));
+        Assert.True(Physics.Raycast((origin, new Vector3(dx, dy, dz) * 3), out var same));
+        Assert.Equal(hit.point, same.point);
     }
 
     [Fact]
