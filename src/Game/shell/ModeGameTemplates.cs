@@ -1,0 +1,14 @@
+namespace QVR;
+
+/// <summary>
+/// Where every built mini-game hands the shell the builder of its template, keyed by its catalogue id
+/// (`idPrefab`). The start-up code turns this into the "ModeGames" list; one line per mini-game.
+/// </summary>
+public static class ModeGameTemplates
+{
+    public static readonly SortedDictionary<int, Func<Template>> Factories = new()
+    {
+    };
+
+    public static bool IsBuilt(int idPrefab) => Factories.ContainsKey(idPrefab);
+}
