@@ -2,112 +2,15 @@ namespace Engine.Tests.Physics3D;
 
 using Engine.Physics3D;
 
-public class Physics3DTests
+public class BodyAndQueryTests3D
 {
-    const float Step = 0.02f;
-
-    sealed class Scene : IDisposable
-    {
-        public readonly HeadlessHost Host = new();
-        public readonly List<string> Log = new();
-
-        public void Steps(int n = 1) => Host.Step(n, Step);
-
-        public GameObject Box(string name, Vector3 pos, Vector3 size, bool body = false, bool trigger = false)
-        {
-            var go = new GameObject(name);
-            go.transform.position = pos;
-            var c = go.AddComponent<BoxCollider>();
-            c.size = size;
-            c.isTrigger = trigger;
-            if (body) go.AddComponent<Rigidbody>();
-            return go;
-        }
-
-        public Rigidbody Ball(string name, Vector3 pos, float radius = 0.5f)
-        {
-            var go = new GameObject(name);
-            go.transform.position = pos;
-            go.AddComponent<SphereCollider>().radius = radius;
-            return go.AddComponent<Rigidbody>();
-        }
-
-        public Contacts3D Listen(GameObject go)
-        {
-            var l = go.AddComponent<Contacts3D>();
-            l.Log = Log;
-            return l;
-        }
-
-        public string[] Without(string hook) => Log.Where(e => !e.Contains(hook, StringComparison.Ordinal)).ToArray();
-
-        public void Dispose() => Host.Dispose();
-    }
-
-    public sealed class Contacts3D : MonoBehaviour, ICollisionEnter, ICollisionStay, ICollisionExit, ITriggerEnter, ITriggerStay, ITriggerExit
-    {
-        public List<string> Log = new();
-        public Collision? Last;
-
-        void Add(string hook, string other) => Log.Add($"{name}:{hook}:{other}");
-        public void OnCollisionEnter(Collision c) { Last = c; Add("CollisionEnter", c.gameObject.name); }
-        public void OnCollisionStay(Collision c) { Last = c; Add("CollisionStay", c.gameObject.name); }
-        public void OnCollisionExit(Collision c) => Add("CollisionExit", c.gameObject.name);
-        public void OnTriggerEnter(Collider other) => Add("TriggerEnter", other.name);
-        public void OnTriggerStay(Collider other) => Add("TriggerStay", other.name);
-        public void OnTriggerExit(Collider other) => Add("TriggerExit", other.name);
-    }
-
-    [Fact]
-    public void A_ball_lands_on_a_static_floor_and_both_hear_it_until_it_leaves()
-    {
-        using var s = new Scene();
-        var floor = s.Box("Floor", Vector3.Zero, new Vector3(10, 1, 10));
-        var ball = s.Ball("Ball", new Vector3(0, 3, 0));
-        var log = s.Listen(ball.gameObject);
-        s.Listen(floor);
-        s.Steps(300);
-
-        // At rest the ball falls asleep; a sleeping pair still touches, so no exit is heard.
-        Assert.True(ball.IsSleeping());
-        Assert.Equal(1f, ball.transform.position.Y, 0.05f);
-        Assert.Equal(ball.position, ball.transform.position);
-        Assert.Equal(["Ball:CollisionEnter:Floor", "Floor:CollisionEnter:Ball"], s.Without("Stay"));
-        Assert.Equal(s.Log.Count(e => e.StartsWith("Ball:CollisionStay", StringComparison.Ordinal)), s.Log.Count(e => e.StartsWith("Floor:CollisionStay", StringComparison.Ordinal)));
-        var c = log.Last!;
-        Assert.Same(floor.GetComponent<BoxCollider>(), c.collider);
-        Assert.NotEmpty(c.contacts);
-        Assert.All(c.contacts, p => Assert.True(p.normal.Y > 0.99f, $"normal {p.normal}"));
-
-        s.Log.Clear();
-        ball.position = new Vector3(0, 6, 0);
-        s.Steps(2);
-        Assert.Equal(["Ball:CollisionExit:Floor", "Floor:CollisionExit:Ball"], s.Without("Stay"));
-    }
-
-    [Fact]
-    public void A_trigger_reports_enter_and_exit_and_does_not_push()
-    {
-        using var s = new Scene();
-        var zone = s.Box("Zone", Vector3.Zero, new Vector3(1, 4, 4), trigger: true);
-        var ball = s.Ball("Ball", new Vector3(-2, 0, 0), 0.25f);
-        ball.useGravity = false;
-        ball.drag = 0;
-        ball.velocity = new Vector3(5, 0, 0);
-        s.Listen(zone);
-        s.Steps(50);
-        Assert.Equal(5f, ball.velocity.X, 0.01f);
-        Assert.Equal(["Zone:TriggerEnter:Ball", "Zone:TriggerExit:Ball"], s.Without("Stay"));
-        Assert.InRange(s.Log.Count(e => e.Contains("Stay", StringComparison.Ordinal)), 10, 18);
-    }
-
     [Theory]
     [InlineData(-5f, 0f, 0f, 1f, 0f, 0f, -1f, 0f, 0f)]
     [InlineData(0f, 5f, 0f, 0f, -1f, 0f, 0f, 1f, 0f)]
     [InlineData(0f, 0f, -5f, 0f, 0f, 1f, 0f, 0f, -1f)]
     public void A_ray_reports_point_normal_and_distance(float ox, float oy, float oz, float dx, float dy, float dz, float nx, float ny, float nz)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var box = s.Box("Box", Vector3.Zero, new Vector3(2, 2, 2));
         var origin = new Vector3(ox, oy, oz);
         Assert.True(Physics.Raycast(origin, new Vector3(dx, dy, dz), out var hit, 100f));
@@ -123,7 +26,7 @@ public class Physics3DTests
     [Fact]
     public void Rays_start_inside_see_triggers_and_honour_layer_masks()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var inside = s.Box("Inside", Vector3.Zero, new Vector3(2, 2, 2));
         s.Box("Trigger", new Vector3(4, 0, 0), Vector3.One, trigger: true);
         var hidden = s.Box("Layer8", new Vector3(8, 0, 0), Vector3.One);
@@ -143,7 +46,7 @@ public class Physics3DTests
     [InlineData(2, 0.5f, 0.5f)]
     public void A_capsule_lies_along_its_direction(int direction, float halfX, float halfY)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var go = new GameObject("Capsule");
         var cap = go.AddComponent<CapsuleCollider>();
         cap.radius = 0.5f;
@@ -158,7 +61,7 @@ public class Physics3DTests
     [Fact]
     public void Colliders_follow_the_transform_scale_and_centre()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var box = s.Box("Box", Vector3.Zero, Vector3.One);
         box.transform.localScale = new Vector3(4, 1, 1);
         box.GetComponent<BoxCollider>()!.center = new Vector3(0.5f, 0, 0);
@@ -173,7 +76,7 @@ public class Physics3DTests
     [InlineData(ForceMode.VelocityChange, 2f, 10f, 10f)]
     public void Force_modes_change_the_speed_by_the_rule(ForceMode mode, float mass, float force, float speed)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var rb = s.Ball("Ball", Vector3.Zero);
         rb.useGravity = false;
         rb.mass = mass;
@@ -186,7 +89,7 @@ public class Physics3DTests
     [Fact]
     public void A_kinematic_body_follows_its_moved_parent_and_pushes_a_ball()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var arm = new GameObject("Arm");
         var paddle = s.Box("Paddle", Vector3.Zero, new Vector3(1, 3, 3), body: true);
         paddle.transform.SetParent(arm.transform, false);
@@ -207,7 +110,7 @@ public class Physics3DTests
     [Fact]
     public void An_ignored_layer_pair_falls_through()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         Physics.IgnoreLayerCollision(8, 9);
         Assert.True(Physics.GetIgnoreLayerCollision(9, 8));
         s.Box("Floor", Vector3.Zero, new Vector3(10, 0.5f, 10)).layer = 9;
@@ -220,7 +123,7 @@ public class Physics3DTests
     [Fact]
     public void A_fast_continuous_ball_does_not_pass_a_thin_wall()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         s.Box("Wall", new Vector3(5, 0, 0), new Vector3(0.05f, 4, 4));
         var ball = s.Ball("Bullet", Vector3.Zero, 0.1f);
         ball.useGravity = false;
@@ -236,7 +139,7 @@ public class Physics3DTests
     [InlineData(RigidbodyConstraints.FreezePosition, true, true)]
     public void Constraints_hold_the_frozen_axes(RigidbodyConstraints constraints, bool xHeld, bool yHeld)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var rb = s.Ball("Ball", Vector3.Zero);
         rb.constraints = constraints;
         rb.velocity = new Vector3(3, 0, 0);
@@ -248,7 +151,7 @@ public class Physics3DTests
     [Fact]
     public void A_hand_moved_body_teleports_and_a_hidden_one_leaves_the_world()
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var rb = s.Ball("Ball", Vector3.Zero);
         rb.useGravity = false;
         rb.velocity = new Vector3(1, 0, 0);
@@ -271,7 +174,7 @@ public class Physics3DTests
     [InlineData(1f, 4f)]
     public void Masses_share_the_momentum_of_a_head_on_hit(float heavy, float light)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         var a = s.Ball("A", Vector3.Zero);
         var b = s.Ball("B", new Vector3(3, 0, 0));
         foreach (var rb in new[] { a, b }) { rb.useGravity = false; rb.angularDrag = 0; }
@@ -286,38 +189,12 @@ public class Physics3DTests
         Assert.Equal(shared, a.velocity.X, shared * 0.05f);
     }
 
-    [Fact]
-    public void Every_component_hears_a_contact_even_when_disabled_or_hidden_by_an_earlier_handler()
-    {
-        using var s = new Scene();
-        var zone = s.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
-        var ball = s.Ball("Ball", Vector3.Zero);
-        ball.useGravity = false;
-        var hider = ball.gameObject.AddComponent<Hider>();
-        var quiet = s.Listen(ball.gameObject);
-        quiet.enabled = false;
-        s.Listen(zone);
-        s.Steps();
-        Assert.True(hider.Heard);
-        Assert.False(ball.gameObject.activeSelf);
-        Assert.Equal(["Ball:TriggerEnter:Zone", "Zone:TriggerEnter:Ball"], s.Log);
-        s.Log.Clear();
-        s.Steps(2);
-        Assert.Equal(["Zone:TriggerExit:Ball"], s.Log);
-    }
-
-    public sealed class Hider : MonoBehaviour, ITriggerEnter
-    {
-        public bool Heard;
-        public void OnTriggerEnter(Collider other) { Heard = true; gameObject.SetActive(false); }
-    }
-
     [Theory]
     [InlineData(0f, 0f, 0.1f)]
     [InlineData(0.9f, 1.5f, 3f)]
     public void The_material_bounciness_decides_the_rebound(float bounciness, float low, float high)
     {
-        using var s = new Scene();
+        using var s = new PhysicsScene3D();
         s.Box("Floor", Vector3.Zero, new Vector3(10, 1, 10)).GetComponent<BoxCollider>()!.sharedMaterial = new PhysicMaterial { bounciness = bounciness };
         var ball = s.Ball("Ball", new Vector3(0, 4, 0));
         ball.GetComponent<SphereCollider>()!.sharedMaterial = new PhysicMaterial("Rubber") { bounciness = bounciness };
@@ -325,22 +202,5 @@ public class Physics3DTests
         float top = 0;
         for (int i = 0; i < 60; i++) { s.Steps(); top = Math.Max(top, ball.position.Y - 1); }
         Assert.InRange(top, low, high);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_body_moved_through_a_trigger_enters_and_leaves_it(bool kinematic)
-    {
-        using var s = new Scene();
-        var zone = s.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
-        var mover = s.Box("Mover", new Vector3(-3, 0, 0), new Vector3(0.5f, 0.5f, 0.5f), body: true);
-        var rb = mover.GetComponent<Rigidbody>()!;
-        rb.useGravity = false;
-        rb.isKinematic = kinematic;
-        s.Listen(zone);
-        s.Steps();
-        for (int i = 1; i <= 6; i++) { mover.transform.position = new Vector3(-3 + i, 0, 0); s.Steps(); }
-        Assert.Equal(["Zone:TriggerEnter:Mover", "Zone:TriggerExit:Mover"], s.Without("Stay"));
     }
 }
