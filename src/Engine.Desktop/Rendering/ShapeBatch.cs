@@ -111,21 +111,45 @@ internal sealed class ShapeBatch
     {
         int n = outer.Length;
         Ensure(n * 2);
-        Color32 ci = fill.A, co = fill.Kind == FillKind.Solid ? fill.A : fill.B;
-        if (fill.Kind == FillKind.Linear) { ci = co = fill.At(0.5f); }
+        // Outer rim colours in the first half of the buffer, inner rim colours in the second.
+        var co = _colors.AsSpan(0, n);
+        var ci = _colors.AsSpan(n, n);
+        switch (fill.Kind)
+        {
+            case FillKind.Solid:
+                co.Fill(fill.A); ci.Fill(fill.A);
+                break;
+            case FillKind.Radial:
+                co.Fill(fill.B); ci.Fill(fill.A);
+                break;
+            default:
+            {
+                // Along the gradient's direction across the whole band, like any other shape.
+                float a = fill.Angle * Mathf.Deg2Rad;
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                float min = float.MaxValue, max = float.MinValue;
+                foreach (var p in outer) { float d = Vector2.Dot(p - centre, dir); min = MathF.Min(min, d); max = MathF.Max(max, d); }
+                float span = MathF.Max(max - min, 1e-3f);
+                for (int i = 0; i < n; i++)
+                {
+                    co[i] = fill.At((Vector2.Dot(outer[i] - centre, dir) - min) / span);
+                    ci[i] = fill.At((Vector2.Dot(inner[i] - centre, dir) - min) / span);
+                }
+                break;
+            }
+        }
         Rlgl.CheckRenderBatchLimit(n * 18);
         Rlgl.Begin(DrawMode.Triangles);
         int segs = closed ? n : n - 1;
         for (int s = 0; s < segs; s++)
         {
             int i = s, j = (s + 1) % n;
-            V(outer[i], co); V(inner[i], ci); V(inner[j], ci);
-            V(outer[i], co); V(inner[j], ci); V(outer[j], co);
+            V(outer[i], co[i]); V(inner[i], ci[i]); V(inner[j], ci[j]);
+            V(outer[i], co[i]); V(inner[j], ci[j]); V(outer[j], co[j]);
         }
         Rlgl.End();
-        for (int i = 0; i < n; i++) _colors[i] = co;
         FeatherEdge(outer, true, Feather, closed);
-        for (int i = 0; i < n; i++) _colors[i] = ci;
+        ci.CopyTo(co);
         FeatherEdge(inner, false, Feather, closed);
     }
 
@@ -153,10 +177,13 @@ internal sealed class ShapeBatch
             V(outer[i], color); V(inner[j], color); V(outer[j], color);
         }
         Rlgl.End();
+        // Both rims fade: outwards over what lies beside the shape, inwards over its fill.
         var keep = _keep.AsSpan(0, n);
-        outer.CopyTo(keep);
         for (int i = 0; i < n; i++) _colors[i] = color;
+        outer.CopyTo(keep);
         FeatherEdge(keep, counterClockwise, Feather, closed);
+        inner.CopyTo(keep);
+        FeatherEdge(keep, !counterClockwise, Feather, closed);
     }
 
     /// <summary>Fills a convex loop whose point colours were written into <see cref="Colors"/>.</summary>
@@ -194,12 +221,17 @@ internal sealed class ShapeBatch
     }
 
     /// <summary>A soft shadow: the loop moved by the offset, solid inside and fading out over the blur.</summary>
-    public void Shadow(ReadOnlySpan<Vector2> loop, Vector2 centre, bool counterClockwise, in Shadow shadow)
+    public void Shadow(ReadOnlySpan<Vector2> loop, Vector2 centre, bool counterClockwise, in Shadow shadow, List<int>? concaveTriangles = null)
     {
         int n = loop.Length;
         if (n < 3) return;
         Ensure(n * 2);
         Color32 c = shadow.Color;
+        if (concaveTriangles != null)
+        {
+            ConcaveShadow(loop, counterClockwise, shadow, concaveTriangles);
+            return;
+        }
         var core = _offset.AsSpan(0, n);
         var rim = _offset.AsSpan(n, n);
         float inset = shadow.Blur * 0.35f, outset = shadow.Blur * 0.65f;
@@ -220,6 +252,30 @@ internal sealed class ShapeBatch
             V(mid, c); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[i], c); V(rim[i], Clear(c));
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>A shape that is not seen whole from its centre: the moved outline filled by ear clipping, with a fading rim.</summary>
+    void ConcaveShadow(ReadOnlySpan<Vector2> loop, bool counterClockwise, in Shadow shadow, List<int> triangles)
+    {
+        int n = loop.Length;
+        Color32 c = shadow.Color;
+        var moved = _offset.AsSpan(0, n);
+        var rim = _offset.AsSpan(n, n);
+        for (int i = 0; i < n; i++)
+        {
+            moved[i] = loop[i] + shadow.Offset;
+            rim[i] = moved[i] + Normal(loop, i, counterClockwise, true) * (shadow.Blur * 0.65f);
+        }
+        Triangulator.EarClip(moved, triangles);
+        Rlgl.CheckRenderBatchLimit(triangles.Count + n * 6);
+        Rlgl.Begin(DrawMode.Triangles);
+        foreach (int k in triangles) V(moved[k], c);
+        for (int i = 0, j = n - 1; i < n; j = i++)
+        {
+            V(rim[j], Clear(c)); V(moved[j], c); V(moved[i], c);
+            V(rim[j], Clear(c)); V(moved[i], c); V(rim[i], Clear(c));
         }
         Rlgl.End();
     }

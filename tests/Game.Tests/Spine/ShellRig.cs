@@ -24,7 +24,8 @@ public sealed class ShellRig : IDisposable
     public UIManagerQVR Hub { get; }
     public GameObject Loading { get; }
 
-    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0)
+    /// <param name="panels">Panel templates put between the test home panel and the hub log, in place of the test countdown.</param>
+    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0, Template[]? panels = null)
     {
         Input.multiTouchEnabled = false;
         Camera = new GameObject("Main Camera") { tag = "MainCamera" };
@@ -32,11 +33,11 @@ public sealed class ShellRig : IDisposable
 
         ModeList = ScriptableObject.CreateInstance<PartPrefabs>();
         ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
-        var panels = ScriptableObject.CreateInstance<PartPrefabs>();
-        panels.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), Panel<TestCountdownPanel>(TestCountdownPanel.Name), Panel<HubLog>(HubLog.Name)];
+        var list = ScriptableObject.CreateInstance<PartPrefabs>();
+        list.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), .. panels ?? [Panel<TestCountdownPanel>(TestCountdownPanel.Name)], Panel<HubLog>(HubLog.Name)];
         Init = new GameObject("GameInit").AddComponent<GameInit>();
         Init.ModeGames = ModeList;
-        Init.Panels = withPanels ? panels : null;
+        Init.Panels = withPanels ? list : null;
 
         var wins = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
         SetField(wins, "_scoreP1", winsP1);
