@@ -2,6 +2,8 @@ using System.Reflection;
 using Engine;
 using QVR;
 using QVR.Data.Scriptable;
+using Game.Tests.Services;
+using TSDK.Ads;
 
 namespace Game.Tests.Spine;
 
@@ -9,6 +11,8 @@ namespace Game.Tests.Spine;
 /// The shell as the bootstrap leaves it: a main camera, the bootstrap object holding the two template lists,
 /// the lifetime-wins store, the core manager and the hub on its canvas with a loading cover; the panels are
 /// the test panels and the mode list holds a countdown mini-game (id 0) and one without countdown (id 1).
+/// The shell's sound table holds the three entries the match plays and stops; the ad kit starts clean, with
+/// an ad source that never fills unless the test names another.
 /// </summary>
 public sealed class ShellRig : IDisposable
 {
@@ -24,8 +28,14 @@ public sealed class ShellRig : IDisposable
     public UIManagerQVR Hub { get; }
     public GameObject Loading { get; }
 
-    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0)
+    public SoundManager Sounds { get; }
+
+    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0,
+        string adSource = LocalMediationSdk.None)
     {
+        KitFixture.ResetKit();
+        SoundManager.ResetForTests();
+        MediationAds.CreateSdk = _ => new LocalMediationSdk(adSource);
         Input.multiTouchEnabled = false;
         Camera = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera.AddComponent<Camera>();
@@ -55,7 +65,23 @@ public sealed class ShellRig : IDisposable
         }));
         Hub = canvas.GetComponent<UIManagerQVR>()!;
         Loading = Hub.loadingPanel!;
+        Sounds = EngineObject.Instantiate(new Template("[SoundManager]", () =>
+        {
+            var go = new GameObject("[SoundManager]");
+            go.AddComponent<SoundManager>().sounds =
+            [
+                TestSound(SFX.None, "BackgroundSound", loop: true),
+                TestSound(SFX.Button, "Button"),
+                TestSound(SFX.ClickStart, "ClickStart", loop: true),
+            ];
+            return go;
+        })).GetComponent<SoundManager>()!;
     }
+
+    static Sound TestSound(SFX sfx, string name, bool loop = false) => new()
+    {
+        sfx = sfx, name = name, loop = loop, clip = AudioClip.Create(name, new float[4410]),
+    };
 
     /// <summary>The first frames: managers take their lists, panels are made, the home panel opens.</summary>
     public ShellRig Started()
@@ -99,5 +125,10 @@ public sealed class ShellRig : IDisposable
     static void SetField(object target, string field, object value) =>
         target.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(target, value);
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        KitFixture.ResetKit();
+        SoundManager.ResetForTests();
+    }
 }
