@@ -3,38 +3,48 @@ using Torvik.TorvikCore.Scripts.Utils;
 
 namespace QVR;
 
-/// <summary>The objects of scene 0.</summary>
+/// <summary>The objects of scene 0: the kit's main object, the ad error popup and the consent screen.</summary>
 public static class ConsentSceneBuilder
 {
+    public const string ConsentText =
+        "This game is free because it shows ads. With your OK, our ad partners may use data from this device " +
+        "to pick ads that suit you. If you decline, you still see ads, only less personal ones. " +
+        "You can play either way.";
+
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     public static void Build()
     {
         var kit = new GameObject("[TorvikMain]");
         kit.AddComponent<TorvikMain>();
         kit.AddComponent<TorvikPlayerPrefUtils>();
-
-        var errorRoot = new GameObject("[AdsErrorPopup]");
-        var error = errorRoot.AddComponent<AdsErrorPopup>();
-        var errorPopup = Child(errorRoot, "Popup");
-        var ok = Child(errorPopup, "OK");
-        RatingsButtons.Bind(ok, error.OnOkButtonClicked);
-        error.popup = errorPopup;
-
-        var screen = new GameObject("Loading");
-        var loading = screen.AddComponent<Loading>();
-        var popup = Child(screen, "GDPR_Popup");
-        popup.SetActive(false);
-        RatingsButtons.Bind(Child(popup, "Accept"), loading.OnUserClickAccept);
-        RatingsButtons.Bind(Child(popup, "Decline"), loading.OnUserClickCancel);
-        var privacy = Child(popup, "PrivacyPolicy");
-        RatingsButtons.Bind(privacy, loading.OnUserClickPrivacyPolicy);
-        loading.GDPR_Popup = popup;
-        loading.privacyPolicyButton = privacy;
+        AdsErrorPopupBuilder.Build();
+        BuildConsentScreen();
     }
 
-    static GameObject Child(GameObject parent, string name)
+    static void BuildConsentScreen()
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        return go;
+        var canvas = UIFactory.Canvas("Loading");
+        var screen = canvas.rectTransform;
+        var backdrop = UIFactory.Panel(screen, "Background").gameObject.AddComponent<Image>();
+        backdrop.paint = new Paint(Fill.Vertical(new Color(0.36f, 0.26f, 0.78f), new Color(0.12f, 0.1f, 0.32f)));
+        var title = UIFactory.Rect(screen, "GameName", Centre, new Vector2(0, 760), new Vector2(1000, 180));
+        PopupStyle.Label(title, Application.productName.ToUpperInvariant(), 110, Color.white, bold: true);
+
+        var loading = canvas.gameObject.AddComponent<Loading>();
+        var popup = UIFactory.Panel(screen, "GDPR_Popup");
+        PopupStyle.Backdrop(popup);
+        var card = PopupStyle.Card(popup, new Vector2(920, 1120), -40);
+        PopupStyle.Title(card, "YOUR PRIVACY");
+        PopupStyle.Body(card, "Text", ConsentText, new Vector2(0, 190), new Vector2(780, 520), 44);
+        PopupStyle.Bind(PopupStyle.Pill(card, "Accept", "ACCEPT", new Vector2(0, -200), new Vector2(640, 140), PopupStyle.Green),
+            loading.OnUserClickAccept);
+        PopupStyle.Bind(PopupStyle.Pill(card, "Decline", "DECLINE", new Vector2(0, -360), new Vector2(640, 130), PopupStyle.Grey),
+            loading.OnUserClickCancel);
+        var privacy = PopupStyle.Link(card, "PrivacyPolicy", "Privacy policy", new Vector2(0, -490), new Vector2(460, 90), 40);
+        PopupStyle.Bind(privacy, loading.OnUserClickPrivacyPolicy);
+        popup.gameObject.SetActive(false);
+        loading.GDPR_Popup = popup.gameObject;
+        loading.privacyPolicyButton = privacy.gameObject;
     }
 }

@@ -12,9 +12,9 @@ public class PopUpRatings : MonoBehaviour
 
     public StarButton[] starButtons = [];
     public int StarChoosed;
-    public GameObject? btnSubmit5;
-    public GameObject? btnSubmit1to4;
-    public GameObject? btnLater;
+    public Button? btnSubmit5;
+    public Button? btnSubmit1to4;
+    public Button? btnLater;
     public string URLStore = "";
     public string Gmail = "";
     public string EmailSubject = "";
@@ -42,16 +42,16 @@ public class PopUpRatings : MonoBehaviour
     {
         gameObject.SetActive(true);
         SetStarChoosed(0);
-        RatingsButtons.Bind(btnSubmit5, OnClickSubmit5);
-        RatingsButtons.Bind(btnSubmit1to4, OnClickSubmit1to4);
-        RatingsButtons.Bind(btnLater, OnClickLater);
+        PopupStyle.Bind(btnSubmit5, OnClickSubmit5);
+        PopupStyle.Bind(btnSubmit1to4, OnClickSubmit1to4);
+        PopupStyle.Bind(btnLater, OnClickLater);
     }
 
     protected override void OnEnable()
     {
         _shownFor = 0;
         _laterShown = false;
-        if (btnLater != null) btnLater.SetActive(false);
+        if (btnLater != null) btnLater.gameObject.SetActive(false);
     }
 
     protected override void Update()
@@ -61,7 +61,7 @@ public class PopUpRatings : MonoBehaviour
         // A small allowance so that 5 s of frames summed in single precision counts as 5 s.
         if (_shownFor < LaterDelay - 1e-4) return;
         _laterShown = true;
-        if (btnLater != null) btnLater.SetActive(true);
+        if (btnLater != null) btnLater.gameObject.SetActive(true);
     }
 
     int TopStar => starButtons.Length == 0 ? 5 : starButtons.Max(s => s.starIndex);
@@ -76,8 +76,8 @@ public class PopUpRatings : MonoBehaviour
             else star.ShowStarChoosed();
         }
         bool five = StarChoosed >= TopStar;
-        if (btnSubmit5 != null) btnSubmit5.SetActive(five);
-        if (btnSubmit1to4 != null) btnSubmit1to4.SetActive(StarChoosed > 0 && !five);
+        if (btnSubmit5 != null) btnSubmit5.gameObject.SetActive(five);
+        if (btnSubmit1to4 != null) btnSubmit1to4.gameObject.SetActive(StarChoosed > 0 && !five);
     }
 
     public void OnClickSubmit5()

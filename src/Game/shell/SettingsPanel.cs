@@ -12,8 +12,8 @@ public class SettingsPanel : MonoBehaviour
     public GameObject? audioOff;
     public GameObject? vibrateOn;
     public GameObject? vibrateOff;
-    public GameObject? rateUsBtn;
-    public GameObject? backBtn;
+    public Button? rateUsBtn;
+    public Button? backBtn;
     public RatingsInfo? ratingsInfo;
 
     protected override void Awake() => UIManagerQVR.Instance.OpenSettings += () => gameObject.SetActive(true);
@@ -27,12 +27,12 @@ public class SettingsPanel : MonoBehaviour
 
     protected override void Start()
     {
-        RatingsButtons.Bind(audioOn, () => SetAudio(false));
-        RatingsButtons.Bind(audioOff, () => SetAudio(true));
-        RatingsButtons.Bind(vibrateOn, () => SetVibrate(false));
-        RatingsButtons.Bind(vibrateOff, () => SetVibrate(true));
-        RatingsButtons.Bind(rateUsBtn, OnClick_RateUs_Btn);
-        RatingsButtons.Bind(backBtn, OnClick_Back_Btn);
+        PopupStyle.Bind(audioOn, () => SetAudio(false));
+        PopupStyle.Bind(audioOff, () => SetAudio(true));
+        PopupStyle.Bind(vibrateOn, () => SetVibrate(false));
+        PopupStyle.Bind(vibrateOff, () => SetVibrate(true));
+        PopupStyle.Bind(rateUsBtn, OnClick_RateUs_Btn);
+        PopupStyle.Bind(backBtn, OnClick_Back_Btn);
         gameObject.SetActive(false);
     }
 

@@ -3,10 +3,10 @@ public class StarButton : MonoBehaviour
 {
     public PopUpRatings? popUpRatings;
     public int starIndex;
-    public GameObject? thisButton;
+    public Button? thisButton;
     public GameObject? starYellow;
 
-    protected override void Start() => RatingsButtons.Bind(thisButton, OnClickStar);
+    protected override void Start() => QVR.PopupStyle.Bind(thisButton, OnClickStar);
 
     public void OnClickStar() => popUpRatings?.SetStarChoosed(starIndex);
 

@@ -74,12 +74,9 @@ public class ConsentTests
 
         if (press != Press.Nothing)
         {
-            int pressed = Time.frameCount;
-            var button = w.Popup.transform.Find(press == Press.Accept ? "Accept" : "Decline")!.gameObject;
-            button.GetComponent<ClickReaction>()!.Click();
-            Assert.False(w.Popup.activeSelf);
-            w.Host.Step();
-            Assert.Equal(pressed + 1, w.MainSceneFrame);
+            Fingers.Tap(w.Host, w.Popup.Named(press == Press.Accept ? "Accept" : "Decline"));
+            // The finger lifts in the last frame of the tap; scene 1 loads at the end of that frame.
+            Assert.Equal(Time.frameCount, w.MainSceneFrame);
         }
 
         Assert.Equal(loads, w.MainSceneFrame != null);
@@ -100,7 +97,7 @@ public class ConsentTests
     {
         using var w = new ConsentWorld(null, links);
         w.Host.Step();
-        var button = w.Popup.transform.Find("PrivacyPolicy")!.gameObject;
+        var button = w.Popup.Named("PrivacyPolicy");
         Assert.Equal(shown, button.activeSelf);
 
         w.Loading.OnUserClickPrivacyPolicy();

@@ -12,18 +12,20 @@ public class RatingsTests
     {
         public ShellRig Shell { get; }
         public PopUpRatings Prompt { get; }
+        public Transform Canvas { get; }
 
         public RatingsRig(string? links = Links, bool withInfo = true, float ratingsAfter = 1000)
         {
             Shell = new ShellRig(m => m.TimeToShowRatings = ratingsAfter).Started();
             ShellLinks.ResetForTests();
             if (links != null) Resources.Register(ShellLinks.SettingsName, new TextAsset(ShellLinks.SettingsName, links));
+            Canvas = UIFactory.Canvas("Test canvas").transform;
             var root = EngineObject.Instantiate(withInfo ? RatingsPanelBuilder.Create() : new Template(RatingsPanelBuilder.Name, () =>
             {
                 var built = RatingsPanelBuilder.Build();
                 EngineObject.DestroyImmediate(built.GetComponent<RatingsInfo>()!);
                 return built;
-            }));
+            }), Canvas);
             Prompt = root.GetComponentInChildren<PopUpRatings>(true)!;
         }
 
@@ -32,7 +34,7 @@ public class RatingsTests
         /// <summary>The settings panel, opened, with one of its feedback answers on screen when asked.</summary>
         public GameObject Settings(string? answer = null)
         {
-            var settings = EngineObject.Instantiate(SettingsPanelBuilder.Create());
+            var settings = EngineObject.Instantiate(SettingsPanelBuilder.Create(), Canvas);
             Shell.Step();
             Shell.Hub.OpenSettings!();
             var bg = settings.GetComponentInChildren<QuestionBG>()!;
@@ -42,11 +44,13 @@ public class RatingsTests
             return settings;
         }
 
-        public GameObject Button(string name) => Prompt.transform.Find(name)!.gameObject;
+        public GameObject Button(string name) => Prompt.gameObject.Named(name);
 
         public bool Shown(string name) => Button(name).activeSelf;
 
-        public void Star(int index) => Click(Button("Star" + index));
+        public void Star(int index) => Fingers.Tap(Shell.Host, Button("Star" + index));
+
+        public void Click(string name) => Fingers.Tap(Shell.Host, Button(name));
 
         public string Lit => string.Concat(Prompt.starButtons.Select(s => s.starYellow!.activeSelf ? '1' : '0'));
 
@@ -56,12 +60,6 @@ public class RatingsTests
             ShellLinks.ResetForTests();
             Shell.Dispose();
         }
-    }
-
-    static void Click(GameObject button)
-    {
-        Assert.True(button.activeInHierarchy, button.name + " is not on screen");
-        button.GetComponent<ClickReaction>()!.Click();
     }
 
     [Theory]
@@ -92,7 +90,7 @@ public class RatingsTests
         rig.Open();
         rig.Shell.Step();
         rig.Star(3);
-        Click(rig.Button("Submit1to4"));
+        rig.Click("Submit1to4");
         rig.Open();
         Assert.Equal("00000", rig.Lit);
         Assert.False(rig.Shown("Submit5"));
@@ -115,7 +113,7 @@ public class RatingsTests
             Time.timeScale = 1;
             host.Step(1, 0.01f);
             Assert.True(rig.Shown("Later"));
-            Click(rig.Button("Later"));
+            rig.Click("Later");
             Assert.False(rig.Prompt.gameObject.activeSelf);
         }
     }
@@ -137,7 +135,7 @@ public class RatingsTests
 
         if (stars > 0) rig.Star(stars);
         if (button == "Later") rig.Shell.Seconds(5);
-        Click(rig.Button(button));
+        rig.Click(button);
 
         Assert.False(rig.Prompt.gameObject.activeSelf);
         Assert.Equal(submitted ? 1 : 0, PlayerPrefs.GetInt(PopUpRatings.SubmittedKey, 0));
@@ -197,17 +195,18 @@ public class RatingsTests
     {
         using var rig = new RatingsRig();
         var settings = rig.Settings();
-        var feedback = settings.transform.Find("Feedback")!;
-        string Visible() => string.Join(",", new[] { "Question", "AnswerYes", "AnswerNo" }.Where(n => feedback.Find(n)!.gameObject.activeSelf));
+        var feedback = settings.Named("Feedback");
+        string Visible() => string.Join(",", new[] { "Question", "AnswerYes", "AnswerNo" }.Where(n => feedback.Named(n).activeSelf));
+        void Click(string path) => Fingers.Tap(rig.Shell.Host, feedback.Named(path.Split('/')[0]).Named(path.Split('/')[1]));
 
         Assert.Equal("Question", Visible());
-        Click(feedback.Find("Question/No")!.gameObject);
+        Click("Question/No");
         Assert.Equal("AnswerNo", Visible());
         rig.Shell.Step();
-        Click(feedback.Find("AnswerNo/Send")!.gameObject);
+        Click("AnswerNo/Send");
         Assert.Equal("Question", Visible());
         Assert.Equal("mailto:team@example.org?subject=Feedback%3A%20could%20be%20better%20Version%201.0.0", Application.lastOpenedUrl);
-        Click(feedback.Find("Question/Yes")!.gameObject);
+        Click("Question/Yes");
         Assert.Equal("AnswerYes", Visible());
     }
 }

@@ -17,7 +17,7 @@ public class SettingsPanelTests
         {
             VibrateHandler.ResetForTests();
             Haptics.lightImpact = () => Vibrations++;
-            Panel = EngineObject.Instantiate(SettingsPanelBuilder.Create());
+            Panel = EngineObject.Instantiate(SettingsPanelBuilder.Create(), UIFactory.Canvas("Test canvas").transform);
             Shell.Step();
         }
 
@@ -28,14 +28,9 @@ public class SettingsPanelTests
         }
 
         public string Visible => string.Join(",", new[] { "SoundOn", "SoundOff", "VibrateOn", "VibrateOff" }
-            .Where(n => Panel.transform.Find(n)!.gameObject.activeSelf));
+            .Where(n => Panel.Named(n).activeSelf));
 
-        public void Click(string name)
-        {
-            var button = Panel.transform.Find(name)!.gameObject;
-            Assert.True(button.activeInHierarchy, name + " is not on screen");
-            button.GetComponent<ClickReaction>()!.Click();
-        }
+        public void Click(string name) => Fingers.Tap(Shell.Host, Panel.Named(name));
 
         public int ButtonClicks => Engine.Audio.AudioOutput.Recorder!.Played.Count(p => p.Clip == "Button");
 
