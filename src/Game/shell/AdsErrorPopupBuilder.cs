@@ -13,7 +13,7 @@ public static class AdsErrorPopupBuilder
         PopupStyle.Backdrop(popup);
         var card = PopupStyle.Card(popup, new Vector2(840, 620));
         PopupStyle.Title(card, "NO AD READY");
-        PopupStyle.Body(card, "Text", "There is no ad to show right now.\nTap OK to carry on playing.",
+        PopupStyle.Body(card, "Text", "No ad is ready right now.\nTap OK to carry on playing.",
             new Vector2(0, 60), new Vector2(720, 200), 46);
         PopupStyle.Bind(PopupStyle.Pill(card, "OK", "OK", new Vector2(0, -170), new Vector2(420, 140), PopupStyle.Green),
             error.OnOkButtonClicked);

@@ -16,11 +16,12 @@ static class PopupStyle
     public static readonly (Color top, Color bottom) Gold = (new(1f, 0.84f, 0.3f), new(1f, 0.58f, 0.12f));
     public static readonly (Color top, Color bottom) Ribbon = (new(1f, 0.45f, 0.42f), new(0.9f, 0.22f, 0.52f));
 
-    /// <summary>A full-screen node for a panel of the "Panels" list.</summary>
+    /// <summary>A full-screen node for a panel of the "Panels" list; it fills whatever it is placed under.</summary>
     public static GameObject Root(string name)
     {
         var go = new GameObject(name, typeof(RectTransform));
         ((RectTransform)go.transform).Stretch();
+        go.AddComponent<FillParent>();
         return go;
     }
 
@@ -45,7 +46,7 @@ static class PopupStyle
     {
         float top = card.sizeDelta.Y / 2;
         var ribbon = UIFactory.Image(card, "Title", Centre, new Vector2(0, top - 10), new Vector2(card.sizeDelta.X - 140, 150),
-            Color.white, cornerRadius: 75);
+            Color.white, cornerRadius: 62);
         ribbon.paint = new Paint(Fill.Vertical(Ribbon.top, Ribbon.bottom)).WithShadow(14);
         Label(ribbon.rectTransform, title, 62, Color.white, bold: true);
     }
@@ -72,7 +73,7 @@ static class PopupStyle
     {
         var button = UIFactory.Button(parent, name, Centre, position, size, Color.white);
         var img = button.GetComponent<Image>()!;
-        img.cornerRadius = size.Y / 2;
+        img.cornerRadius = size.Y * 0.42f;
         img.paint = new Paint(Fill.Vertical(colours.top, colours.bottom))
             .WithOutline(new Color(1, 1, 1, 0.55f), 4)
             .WithShadow(new Shadow(new Color(0, 0, 0, 0.3f), new Vector2(0, -10), 18));

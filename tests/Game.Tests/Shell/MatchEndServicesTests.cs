@@ -173,3 +173,38 @@ public class MatchEndServicesTests
         }
     }
 }
+
+public class MatchEndAdTests
+{
+    [Theory]
+    [InlineData(TSDK.Ads.LocalMediationSdk.Instant, false)]
+    [InlineData(TSDK.Ads.LocalMediationSdk.None, true)]
+    public void A_match_end_goes_through_the_interstitial_and_back_home(string source, bool errorPopup)
+    {
+        using var rig = new ShellRig(adSource: source).Started();
+        var canvas = UIFactory.Canvas("Kit canvas", 10);
+        var error = EngineObject.Instantiate(new Template("[AdsErrorPopup]", () => AdsErrorPopupBuilder.Build().gameObject), canvas.transform)
+            .GetComponent<AdsErrorPopup>()!;
+        TSDK.Runner.Run();
+        rig.Step(3);
+        var duel = rig.Play();
+
+        duel.End(GamePlayer.P1);
+
+        Assert.Equal(0, Time.timeScale);
+        Assert.Equal(errorPopup, error.popup!.activeSelf);
+        if (errorPopup)
+        {
+            // Game time holds until the player taps OK.
+            rig.Seconds(5);
+            Assert.NotNull(rig.Duel);
+            Assert.Equal(GameState.END, rig.Manager.gameState);
+            Fingers.Tap(rig.Host, error.popup.Named("OK"));
+            Assert.False(error.popup.activeSelf);
+        }
+        Assert.True(rig.Host.RunUntil(() => rig.Manager.gameState == GameState.HOME, 3));
+        Assert.Equal(1, Time.timeScale);
+        Assert.False(error.popup.activeSelf);
+        Assert.Null(rig.Duel);
+    }
+}
