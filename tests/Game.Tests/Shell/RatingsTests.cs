@@ -84,6 +84,21 @@ public class RatingsTests
     }
 
     [Fact]
+    public void The_prompt_first_opens_at_a_match_end_after_121_seconds()
+    {
+        using var rig = new RatingsRig(ratingsAfter: 120);
+        rig.Shell.Seconds(116);
+        rig.Shell.Play().End(GamePlayer.P1);
+        Assert.True(Time.time < 121);
+        Assert.False(rig.Prompt.gameObject.activeSelf);
+
+        rig.Shell.Seconds(2);
+        rig.Shell.Play().End(GamePlayer.P1);
+        Assert.True(Time.time >= 121);
+        Assert.True(rig.Prompt.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_prompt_opens_with_no_star_chosen()
     {
         using var rig = new RatingsRig();
