@@ -42,7 +42,15 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     public int Run(Action start)
     {
-        using var window = new DesktopWindow(_options.Width, _options.Height, Application.productName, _options.Font);
+        DesktopWindow opened;
+        try { opened = new DesktopWindow(_options.Width, _options.Height, Application.productName, _options.Font); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            World.SendQuit();
+            return 1;
+        }
+        using var window = opened;
         using var sink = new RaylibAudioSink();
         AudioOutput.Sink = sink;
         int exitCode = 0;

@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 /// Replays a frame's <see cref="DrawList"/> into the window: shapes as coloured triangles, text in the game's
 /// font, clips as scissor rectangles and 3D passes through a lit mesh shader. Needs an open window.
 /// </summary>
-public sealed class DesktopRenderer : IDisposable
+public sealed unsafe class DesktopRenderer : IDisposable
 {
     readonly ShapeBatch _batch = new();
     readonly GameFont _font;
@@ -18,6 +18,8 @@ public sealed class DesktopRenderer : IDisposable
     Vector2[] _inner = new Vector2[2048];
     Vector2[] _left = new Vector2[1024];
     Vector2[] _right = new Vector2[1024];
+    Vector2[] _edge = new Vector2[1024];
+    byte[] _utf8 = new byte[256];
     Letterbox _box;
 
     public DesktopRenderer(GameFont font) => _font = font;
@@ -158,7 +160,7 @@ public sealed class DesktopRenderer : IDisposable
         if (n < 3) return;
         var loop = _loop.AsSpan(0, n);
         bool ccw = ShapePaths.SignedArea2(loop) > 0;
-        if (paint.Shadow.IsVisible) _batch.Shadow(loop, centre, ccw, paint.Shadow);
+        if (paint.Shadow.IsVisible) _batch.Shadow(loop, centre, ccw, paint.Shadow, convex ? null : _triangles);
         if (paint.Fill.IsVisible)
         {
             if (convex) _batch.FillFan(loop, centre, paint.Fill, rotation);
@@ -228,8 +230,8 @@ public sealed class DesktopRenderer : IDisposable
             {
                 // The band's whole edge: along the outer arc and back along the inner one.
                 int m = n * 2;
-                EnsureLoop(m);
-                var edge = new Vector2[m];
+                if (_edge.Length < m) _edge = new Vector2[m * 2];
+                var edge = _edge.AsSpan(0, m);
                 outer.CopyTo(edge);
                 for (int i = 0; i < n; i++) edge[n + i] = inner[n - 1 - i];
                 _batch.Stroke(edge, true, paint.Outline.Width, paint.Outline.Color);
@@ -279,11 +281,15 @@ public sealed class DesktopRenderer : IDisposable
         {
             if (!line.IsEmpty)
             {
-                var text = line.ToString();
                 float w = _font.LineWidth(line, size);
                 // The origin is where the anchor sits, measured from the line's top-left corner (y down).
                 var origin = new Vector2(h * w, (1 - v) * block.Y - k * step) * s;
-                Raylib.DrawTextPro(_font.Font, text, at, origin, -c.Rotation, size * s, _font.Spacing * size * s, color);
+                int bytes = System.Text.Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
+                if (_utf8.Length < bytes) _utf8 = new byte[bytes * 2];
+                int len = System.Text.Encoding.UTF8.GetBytes(line, _utf8);
+                _utf8[len] = 0;
+                fixed (byte* p = _utf8)
+                    Raylib.DrawTextPro(_font.Font, (sbyte*)p, at, origin, -c.Rotation, size * s, _font.Spacing * size * s, color);
             }
             k++;
         }

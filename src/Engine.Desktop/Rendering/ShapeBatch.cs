@@ -153,10 +153,13 @@ internal sealed class ShapeBatch
             V(outer[i], color); V(inner[j], color); V(outer[j], color);
         }
         Rlgl.End();
+        // Both rims fade: outwards over what lies beside the shape, inwards over its fill.
         var keep = _keep.AsSpan(0, n);
-        outer.CopyTo(keep);
         for (int i = 0; i < n; i++) _colors[i] = color;
+        outer.CopyTo(keep);
         FeatherEdge(keep, counterClockwise, Feather, closed);
+        inner.CopyTo(keep);
+        FeatherEdge(keep, !counterClockwise, Feather, closed);
     }
 
     /// <summary>Fills a convex loop whose point colours were written into <see cref="Colors"/>.</summary>
@@ -194,12 +197,17 @@ internal sealed class ShapeBatch
     }
 
     /// <summary>A soft shadow: the loop moved by the offset, solid inside and fading out over the blur.</summary>
-    public void Shadow(ReadOnlySpan<Vector2> loop, Vector2 centre, bool counterClockwise, in Shadow shadow)
+    public void Shadow(ReadOnlySpan<Vector2> loop, Vector2 centre, bool counterClockwise, in Shadow shadow, List<int>? concaveTriangles = null)
     {
         int n = loop.Length;
         if (n < 3) return;
         Ensure(n * 2);
         Color32 c = shadow.Color;
+        if (concaveTriangles != null)
+        {
+            ConcaveShadow(loop, counterClockwise, shadow, concaveTriangles);
+            return;
+        }
         var core = _offset.AsSpan(0, n);
         var rim = _offset.AsSpan(n, n);
         float inset = shadow.Blur * 0.35f, outset = shadow.Blur * 0.65f;
@@ -220,6 +228,30 @@ internal sealed class ShapeBatch
             V(mid, c); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[i], c); V(rim[i], Clear(c));
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>A shape that is not seen whole from its centre: the moved outline filled by ear clipping, with a fading rim.</summary>
+    void ConcaveShadow(ReadOnlySpan<Vector2> loop, bool counterClockwise, in Shadow shadow, List<int> triangles)
+    {
+        int n = loop.Length;
+        Color32 c = shadow.Color;
+        var moved = _offset.AsSpan(0, n);
+        var rim = _offset.AsSpan(n, n);
+        for (int i = 0; i < n; i++)
+        {
+            moved[i] = loop[i] + shadow.Offset;
+            rim[i] = moved[i] + Normal(loop, i, counterClockwise, true) * (shadow.Blur * 0.65f);
+        }
+        Triangulator.EarClip(moved, triangles);
+        Rlgl.CheckRenderBatchLimit(triangles.Count + n * 6);
+        Rlgl.Begin(DrawMode.Triangles);
+        foreach (int k in triangles) V(moved[k], c);
+        for (int i = 0, j = n - 1; i < n; j = i++)
+        {
+            V(rim[j], Clear(c)); V(moved[j], c); V(moved[i], c);
+            V(rim[j], Clear(c)); V(moved[i], c); V(rim[i], Clear(c));
         }
         Rlgl.End();
     }

@@ -3,67 +3,60 @@ using Utils;
 
 namespace QVR;
 
-/// <summary>The shell's sound table: one source per entry, played by tag or by name while sound is on.</summary>
+/// <summary>
+/// The shell's sound table, alive for the whole run. Every play obeys the sound flag that the settings panel
+/// switches; stops work whatever the flag.
+/// </summary>
 public class SoundManager : PersistentSingleton<SoundManager>
 {
     public const string SFX_SETTINGS_KEY = "sfx_settings";
 
-    static bool _sfxAlive = true;
+    /// <summary>The sound flag, shared with the mini-games' tables and the settings panels.</summary>
+    internal static bool _sfxAlive = true;
 
     public Sound[] sounds = [];
 
     protected override void Awake()
     {
         base.Awake();
-        if (this == null || !_enabled) return;
-        foreach (var s in sounds)
-        {
-            var source = gameObject.AddComponent<AudioSource>();
-            s.audio = source;
-            source.clip = s.clip;
-            source.playOnAwake = false;
-            source.volume = s.volume;
-            source.pitch = s.pitch;
-            source.mute = s.mute;
-            source.bypassEffects = s.bypassEffects;
-            source.bypassListenerEffects = s.bypassListenerEffects;
-            source.bypassReverbZones = s.bypassReverbZones;
-            source.playOnAwake = s.playOnAwake;
-            source.loop = s.loop;
-        }
+        if (this == null) return; // a later copy has removed itself
+        SoundTable.MakeSources(sounds, gameObject, listenerEffects: true);
     }
 
     protected override void Start() => StartPlayAll_PlayOnAwake();
 
     public void StartPlayAll_PlayOnAwake()
     {
-        if (!_sfxAlive) return;
-        foreach (var s in sounds)
-            if (s.audio != null && s.audio.playOnAwake) s.audio.Play();
+        if (_sfxAlive) SoundTable.StartPlayOnAwake(sounds);
     }
 
+    /// <summary>Starts (or restarts) the entry tagged <paramref name="sfx"/> while sound is on.</summary>
     public void Play(SFX sfx)
     {
-        if (!_sfxAlive) return;
-        var s = Array.Find(sounds, e => e.sfx == sfx);
-        if (s?.audio == null) Debug.LogError("There is something wrong with sound: " + sfx + "!");
-        else s.audio.Play();
+        if (_sfxAlive) SoundTable.PlayOrReport(SoundTable.Find(sounds, sfx), sfx.ToString());
     }
 
     public void Play(string name)
     {
-        if (!_sfxAlive) return;
-        var s = Array.Find(sounds, e => e.name == name);
-        if (s?.audio == null) Debug.LogError("There is something wrong with sound: " + name + "!");
-        else s.audio.Play();
+        if (_sfxAlive) SoundTable.PlayOrReport(SoundTable.Find(sounds, name), name);
     }
 
-    public void Stop(SFX sfx) => Array.Find(sounds, e => e.sfx == sfx)?.audio?.Stop();
-
-    public void StopAll()
+    /// <summary>Stops the entry found by name, whatever the flag.</summary>
+    public void StopSound(string name)
     {
-        foreach (var s in sounds) s.audio?.Stop();
+        var sound = SoundTable.Find(sounds, name);
+        if (sound == null) Debug.LogError(SoundTable.MissingSound + name + "!");
+        else SoundTable.Stop(sound);
     }
+
+    public void PlayPitch(SFX sfx, float pitch)
+    {
+        if (_sfxAlive) SoundTable.PlayPitch(SoundTable.Find(sounds, sfx), pitch);
+    }
+
+    public void Stop(SFX sfx) => SoundTable.Stop(SoundTable.Find(sounds, sfx));
+
+    public void StopAll() => SoundTable.StopAll(sounds);
 
     public static void LoadSettings() => _sfxAlive = GameSaver.GetBoolean(SFX_SETTINGS_KEY, true);
 
@@ -84,6 +77,4 @@ public class SoundManager : PersistentSingleton<SoundManager>
         SaveSettings();
         StopAll();
     }
-
-    internal static void ResetForTests() => _sfxAlive = true;
 }

@@ -35,7 +35,7 @@ public class MatchEndServicesTests
                 if (!soundOn) SoundManager.Instance.OnDisabledSound();
                 else SoundManager.Instance.OnEnableSound();
                 // Started on its source, as a sound started before the switch went off would be.
-                rig.Sounds.sounds.Single(s => s.sfx == SFX.ClickStart).audio!.Play();
+                rig.Sounds!.sounds.Single(s => s.sfx == SFX.ClickStart).audio!.Play();
                 timeline.From();
                 Begin(rig);
                 Assert.Equal(["match start", "camera off", "stop ClickStart"], timeline.Entries.Take(3));

@@ -92,7 +92,7 @@ public class SettingsPanelTests
         Assert.Equal(clicks, rig.ButtonClicks - before);
         // The shell's looping sound follows the switch at once.
         SoundManager.Instance.Play("BackgroundSound");
-        var background = rig.Shell.Sounds.sounds.Single(s => s.name == "BackgroundSound").audio!;
+        var background = rig.Shell.Sounds!.sounds.Single(s => s.name == "BackgroundSound").audio!;
         Assert.Equal(saved, background.isPlaying);
     }
 

@@ -28,13 +28,15 @@ public sealed class ShellRig : IDisposable
     public UIManagerQVR Hub { get; }
     public GameObject Loading { get; }
 
-    public SoundManager Sounds { get; }
+    /// <summary>The test sound table (absent when the test brings the shell's own).</summary>
+    public SoundManager? Sounds { get; }
 
+    /// <param name="panels">Panel templates put between the test home panel and the hub log, in place of the test countdown.</param>
     public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0,
-        string adSource = LocalMediationSdk.None)
+        Template[]? panels = null, string adSource = LocalMediationSdk.None, bool testSounds = true)
     {
         KitFixture.ResetKit();
-        SoundManager.ResetForTests();
+        SoundManager._sfxAlive = true;
         MediationAds.CreateSdk = _ => new LocalMediationSdk(adSource);
         Input.multiTouchEnabled = false;
         Camera = new GameObject("Main Camera") { tag = "MainCamera" };
@@ -42,11 +44,11 @@ public sealed class ShellRig : IDisposable
 
         ModeList = ScriptableObject.CreateInstance<PartPrefabs>();
         ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
-        var panels = ScriptableObject.CreateInstance<PartPrefabs>();
-        panels.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), Panel<TestCountdownPanel>(TestCountdownPanel.Name), Panel<HubLog>(HubLog.Name)];
+        var list = ScriptableObject.CreateInstance<PartPrefabs>();
+        list.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), .. panels ?? [Panel<TestCountdownPanel>(TestCountdownPanel.Name)], Panel<HubLog>(HubLog.Name)];
         Init = new GameObject("GameInit").AddComponent<GameInit>();
         Init.ModeGames = ModeList;
-        Init.Panels = withPanels ? panels : null;
+        Init.Panels = withPanels ? list : null;
 
         var wins = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
         SetField(wins, "_scoreP1", winsP1);
@@ -65,7 +67,7 @@ public sealed class ShellRig : IDisposable
         }));
         Hub = canvas.GetComponent<UIManagerQVR>()!;
         Loading = Hub.loadingPanel!;
-        Sounds = EngineObject.Instantiate(new Template("[SoundManager]", () =>
+        if (testSounds) Sounds = EngineObject.Instantiate(new Template("[SoundManager]", () =>
         {
             var go = new GameObject("[SoundManager]");
             go.AddComponent<SoundManager>().sounds =
@@ -129,6 +131,6 @@ public sealed class ShellRig : IDisposable
     {
         _world.Dispose();
         KitFixture.ResetKit();
-        SoundManager.ResetForTests();
+        SoundManager._sfxAlive = true;
     }
 }
