@@ -4,7 +4,8 @@ public enum CameraClearFlags { Skybox, SolidColor, Depth, Nothing }
 
 /// <summary>
 /// A view of the world. Orthographic cameras show <see cref="orthographicSize"/> world units from the centre
-/// to the top edge; the viewport rectangle is in fractions of the screen.
+/// to the top edge, perspective ones <see cref="fieldOfView"/> degrees top to bottom; the viewport rectangle is
+/// in fractions of the screen. The frame is cleared to the main camera's background colour.
 /// </summary>
 public sealed class Camera : Behaviour
 {
@@ -43,35 +44,29 @@ public sealed class Camera : Behaviour
     public Rect pixelRect => new(rect.x * Screen.width, rect.y * Screen.height, rect.width * Screen.width, rect.height * Screen.height);
     public float aspect => pixelRect.height <= 0 ? 1 : pixelRect.width / pixelRect.height;
 
-    /// <summary>World units from the centre to the top edge at a given distance (perspective) or the ortho size.</summary>
-    float HalfHeightAt(float distance) =>
-        orthographic ? orthographicSize : MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad) * MathF.Max(distance, 0.0001f);
+    /// <summary>This frame's world-to-screen mapping.</summary>
+    public CameraProjection projection => CameraProjection.Of(this);
 
-    public Vector3 WorldToScreenPoint(Vector3 world)
-    {
-        var local = Vector3.Transform(world - transform.position, Quaternion.Inverse(transform.rotation));
-        float dist = local.Z;
-        float hh = HalfHeightAt(dist), hw = hh * aspect;
-        var pr = pixelRect;
-        float sx = pr.x + (local.X / hw * 0.5f + 0.5f) * pr.width;
-        float sy = pr.y + (local.Y / hh * 0.5f + 0.5f) * pr.height;
-        return new Vector3(sx, sy, dist);
-    }
+    /// <summary>Screen point (x, y) of a world point, and its distance in front of the camera (z).</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world) => projection.WorldToScreen(world);
 
-    /// <summary>Screen point to world; z is the distance from the camera (perspective) and ignored for ortho.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
-    {
-        var pr = pixelRect;
-        float dist = orthographic ? 0 : screen.Z;
-        float hh = HalfHeightAt(dist), hw = hh * aspect;
-        float lx = ((screen.X - pr.x) / pr.width - 0.5f) * 2f * hw;
-        float ly = ((screen.Y - pr.y) / pr.height - 0.5f) * 2f * hh;
-        var local = new Vector3(lx, ly, orthographic ? screen.Z : dist);
-        var w = transform.position + Vector3.Transform(local, transform.rotation);
-        return orthographic ? new Vector3(w.X, w.Y, transform.position.Z + screen.Z) : w;
-    }
+    /// <summary>Screen point to world; z is the distance in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen) => projection.ScreenToWorld(screen);
 
     public Vector2 ScreenToWorldPoint(Vector2 screen) => ScreenToWorldPoint(screen.XY0()).XY();
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var s = WorldToScreenPoint(world);
+        var pr = pixelRect;
+        return new Vector3((s.X - pr.x) / pr.width, (s.Y - pr.y) / pr.height, s.Z);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var pr = pixelRect;
+        return ScreenToWorldPoint(new Vector3(pr.x + viewport.X * pr.width, pr.y + viewport.Y * pr.height, viewport.Z));
+    }
 
     /// <summary>A ray from the camera through a screen point.</summary>
     public (Vector3 origin, Vector3 direction) ScreenPointToRay(Vector2 screen)
