@@ -48,6 +48,8 @@ public sealed class ShellWorld : IDisposable
     void Stop()
     {
         Host.World.MakeCurrent();
+        // Quit first, so the file store saves; then the objects go, so the singletons read as absent.
+        Host.World.SendQuit();
         foreach (var root in Host.World.RootTransforms.ToArray()) EngineObject.DestroyImmediate(root.gameObject);
         Host.Dispose();
     }
