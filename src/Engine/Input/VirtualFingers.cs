@@ -26,6 +26,9 @@ public sealed class VirtualControl
     /// <summary>Stick deflection in screen units.</summary>
     public float Radius { get; init; } = 110f;
 
+    /// <summary>When set, read each frame instead of <see cref="Radius"/> (a stick whose size can change).</summary>
+    public Func<float>? RadiusSource { get; init; }
+
     /// <summary>Drag speed in screen units per second.</summary>
     public float Speed { get; init; } = 1500f;
 
@@ -72,7 +75,7 @@ public static class VirtualFingers
             switch (c.Mode)
             {
                 case VirtualFingerMode.Hold: c.Position = origin; break;
-                case VirtualFingerMode.Stick: c.Position = origin + dir * c.Radius; break;
+                case VirtualFingerMode.Stick: c.Position = origin + dir * (c.RadiusSource?.Invoke() ?? c.Radius); break;
                 case VirtualFingerMode.Drag:
                     c.Position = (c.Down ? c.Position : origin) + dir * c.Speed * dt;
                     if (c.DragBounds is { } b)

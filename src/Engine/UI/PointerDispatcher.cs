@@ -1,0 +1,111 @@
+namespace Engine;
+
+/// <summary>
+/// Turns touches into pointer events, one event data per finger: enter and down when it lands, drag once it
+/// has moved past <see cref="DragThreshold"/>, up, click (same object, no drag of something else), end of
+/// drag and exit when it lifts.
+/// </summary>
+internal sealed class PointerDispatcher(UISystem ui)
+{
+    public const float DragThreshold = 10f;
+
+    readonly Dictionary<int, PointerEventData> _data = new();
+
+    public void Dispatch(Touch[] touches)
+    {
+        foreach (var t in touches)
+        {
+            if (!_data.TryGetValue(t.fingerId, out var d) || t.phase == TouchPhase.Began)
+            {
+                if (d != null) Release(d, null, false);
+                d = new PointerEventData { pointerId = t.fingerId };
+                _data[t.fingerId] = d;
+            }
+            d.position = t.position;
+            d.delta = t.deltaPosition;
+            d.isVirtual = t.isVirtual;
+            d.player = t.virtualPlayer;
+            var hit = ui.RaycastBuilt(t.position);
+            switch (t.phase)
+            {
+                case TouchPhase.Began: Press(d, hit); break;
+                case TouchPhase.Moved: case TouchPhase.Stationary: Move(d, hit); break;
+                default:
+                    Move(d, hit);
+                    Release(d, hit, t.phase == TouchPhase.Ended);
+                    _data.Remove(t.fingerId);
+                    break;
+            }
+        }
+        // Fingers that vanished without an end phase (input reset) are released without a click.
+        if (_data.Count > touches.Length)
+            foreach (var id in _data.Keys.Where(id => !touches.Any(t => t.fingerId == id)).ToArray())
+            {
+                Release(_data[id], null, false);
+                _data.Remove(id);
+            }
+    }
+
+    void Press(PointerEventData d, GameObject? hit)
+    {
+        d.pressPosition = d.position;
+        d.eligibleForClick = true;
+        d.dragging = false;
+        Hover(d, hit);
+        var press = UIEvents.Handler<IPointerDownHandler>(hit);
+        UIEvents.Execute<IPointerDownHandler>(press, h => h.OnPointerDown(d));
+        d.pointerPress = press ?? UIEvents.Handler<IPointerClickHandler>(hit);
+        d.rawPointerPress = hit;
+        d.pointerDrag = UIEvents.Handler<IDragHandler>(hit);
+        UIEvents.Execute<IInitializePotentialDragHandler>(d.pointerDrag, h => h.OnInitializePotentialDrag(d));
+    }
+
+    void Move(PointerEventData d, GameObject? hit)
+    {
+        Hover(d, hit);
+        if (d.pointerDrag == null) return;
+        if (!d.dragging && (d.position - d.pressPosition).Length() >= DragThreshold)
+        {
+            UIEvents.Execute<IBeginDragHandler>(d.pointerDrag, h => h.OnBeginDrag(d));
+            d.dragging = true;
+            // Dragging takes the finger away from a press on something else (a button inside a scroll view).
+            if (d.pointerPress != null && d.pointerPress != d.pointerDrag)
+            {
+                UIEvents.Execute<IPointerUpHandler>(d.pointerPress, h => h.OnPointerUp(d));
+                d.eligibleForClick = false;
+                d.pointerPress = null;
+            }
+        }
+        if (d.dragging && d.delta != Vector2.Zero) UIEvents.Execute<IDragHandler>(d.pointerDrag, h => h.OnDrag(d));
+    }
+
+    void Release(PointerEventData d, GameObject? hit, bool ended)
+    {
+        var press = d.pointerPress;
+        UIEvents.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(d));
+        if (ended && press != null && d.eligibleForClick && UIEvents.Handler<IPointerClickHandler>(hit) == press)
+        {
+            d.clickCount++;
+            UIEvents.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(d));
+        }
+        if (d.dragging && d.pointerDrag != null) UIEvents.Execute<IEndDragHandler>(d.pointerDrag, h => h.OnEndDrag(d));
+        d.dragging = false;
+        d.pointerPress = null;
+        d.pointerDrag = null;
+        Hover(d, null);
+    }
+
+    /// <summary>Exit for objects the finger left (deepest first), enter for those it reached (outermost first).</summary>
+    static void Hover(PointerEventData d, GameObject? hit)
+    {
+        var now = new List<GameObject>();
+        for (var t = hit?.transform; t != null; t = t.parent) now.Add(t.gameObject);
+        foreach (var old in d.Hovered.ToArray())
+            if (!now.Contains(old) && old != null) UIEvents.Execute<IPointerExitHandler>(old, h => h.OnPointerExit(d));
+        for (int i = now.Count - 1; i >= 0; i--)
+            if (!d.Hovered.Contains(now[i])) UIEvents.Execute<IPointerEnterHandler>(now[i], h => h.OnPointerEnter(d));
+        d.Hovered.Clear();
+        d.Hovered.AddRange(now);
+        d.pointerEnter = hit;
+    }
+}

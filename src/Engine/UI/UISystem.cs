@@ -1,0 +1,109 @@
+namespace Engine;
+
+/// <summary>
+/// Runs the UI: each frame (in the systems' update phase) it lays out grids, hit-tests every touch and sends
+/// the pointer events; when the frame is drawn it draws the canvases after the world. It also answers the
+/// engine's pointer-over-UI question.
+/// </summary>
+public sealed class UISystem : IWorldSystem
+{
+    readonly List<Canvas> _canvases = new();
+    readonly List<UIItem> _items = new();
+    readonly PointerDispatcher _pointers;
+
+    public int Order => RenderOrder.UI;
+
+    public UISystem()
+    {
+        _pointers = new PointerDispatcher(this);
+        EventSystem.PointerOverUITest = static p =>
+            World.HasCurrent && World.Current.GetSystem<UISystem>() is { } ui && ui.Raycast(p) != null;
+    }
+
+    internal void Register(Canvas c) { if (!_canvases.Contains(c)) _canvases.Add(c); }
+    internal void Unregister(Canvas c) => _canvases.Remove(c);
+
+    public void Update(float dt, float unscaledDt)
+    {
+        Rebuild();
+        _pointers.Dispatch(Input.touches);
+    }
+
+    public void Draw(DrawList list)
+    {
+        Rebuild();
+        var ctx = new UIDrawContext(list);
+        foreach (var item in _items)
+        {
+            ctx.Begin(item);
+            if (item.Alpha <= 0) continue;
+            try
+            {
+                if (item.IsOverlay) ((IUIOverlay)item.Target).DrawOverlay(ctx);
+                else ((Graphic)item.Target).Draw(ctx);
+            }
+            catch (Exception e) { Debug.LogException(e); }
+        }
+        ctx.End();
+    }
+
+    /// <summary>The topmost raycast target under the screen point, or null.</summary>
+    public GameObject? Raycast(Vector2 screen)
+    {
+        Rebuild();
+        return RaycastBuilt(screen);
+    }
+
+    internal GameObject? RaycastBuilt(Vector2 screen)
+    {
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            var it = _items[i];
+            if (it.IsOverlay || !it.Blocks || it.Target._destroyed) continue;
+            var g = (Graphic)it.Target;
+            if (!g.raycastTarget) continue;
+            if (it.Clip is { } clip && !clip.Contains(screen)) continue;
+            if (g.rectTransform.ContainsScreenPoint(screen)) return g.gameObject;
+        }
+        return null;
+    }
+
+    /// <summary>Lays out grids and flattens the live canvases into draw order.</summary>
+    void Rebuild()
+    {
+        _items.Clear();
+        foreach (var canvas in OrderedRoots())
+        {
+            foreach (var grid in canvas.GetComponentsInChildren<GridLayoutGroup>())
+                if (grid.isActiveAndEnabled) grid.SetLayout();
+            UIWalker.Collect(canvas, _items);
+        }
+    }
+
+    List<Canvas> OrderedRoots()
+    {
+        var roots = new List<(Canvas c, List<int> path)>();
+        foreach (var c in _canvases)
+            if (!c._destroyed && c.isActiveAndEnabled && c.isRootCanvas) roots.Add((c, HierarchyPath(c.transform)));
+        roots.Sort((a, b) =>
+        {
+            int s = a.c.sortingOrder.CompareTo(b.c.sortingOrder);
+            return s != 0 ? s : ComparePaths(a.path, b.path);
+        });
+        return roots.Select(r => r.c).ToList();
+    }
+
+    static List<int> HierarchyPath(Transform t)
+    {
+        var path = new List<int>();
+        for (; t != null; t = t.parent!) path.Insert(0, t.GetSiblingIndex());
+        return path;
+    }
+
+    static int ComparePaths(List<int> a, List<int> b)
+    {
+        for (int i = 0; i < Math.Min(a.Count, b.Count); i++)
+            if (a[i] != b[i]) return a[i].CompareTo(b[i]);
+        return a.Count.CompareTo(b.Count);
+    }
+}
