@@ -62,6 +62,7 @@ public class HomePanel : MonoBehaviour
             if (item == null) continue;
             card.GetComponent<Button>()?.onClick.AddListener(() => OnClick_ModeItem_Btn(mode));
             if (item.ImageGame != null) item.ImageGame.picture = mode.sprite as Picture;
+            if (item.Backdrop != null) item.Backdrop.color = mode.color;
             if (item.TextGame != null) item.TextGame.text = mode.name.ToUpperInvariant();
             item.New?.SetActive(mode.isNew);
             item.Vip?.SetActive(mode.vip);
@@ -159,4 +160,6 @@ public class ModeItem : MonoBehaviour
     public Text? TextGame;
     public GameObject? Vip;
     public GameObject? New;
+    /// <summary>The window behind the picture, in the mode's colour.</summary>
+    public Image? Backdrop;
 }
