@@ -1,10 +1,26 @@
+using Engine.Desktop;
+using PartyGame.Demo;
+
 namespace PartyGame;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Party game: the window host is on its way.");
-        return 0;
+        DesktopOptions options;
+        try { options = DesktopOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        using var host = new DesktopHost(options);
+        return host.Run(() =>
+        {
+            SceneManager.RegisterScene(0, DemoScene.Name, DemoScene.Build);
+            SceneManager.LoadScene(0);
+        });
     }
 }

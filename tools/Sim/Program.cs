@@ -34,7 +34,10 @@ public static class Program
         int failures = 0;
         foreach (var game in games)
         {
-            var stats = o.Render ? RenderRun.Windowed(game, o) : MatchRun.Headless(game, o);
+            // A screenshot needs the window, so it implies --render.
+            var stats = o.Render || o.Screenshot != null
+                ? RenderRun.Windowed(game, o, RenderRun.ScreenshotFor(o.Screenshot, game, games.Count > 1))
+                : MatchRun.Headless(game, o);
             Console.WriteLine(stats.ToJson());
             if (stats.Exceptions > 0) failures++;
         }

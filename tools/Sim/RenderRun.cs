@@ -1,11 +1,62 @@
+using Engine.Desktop;
+
 namespace Sim;
 
-/// <summary>Plays a mini-game in a window in real time with the desktop renderer.</summary>
+/// <summary>
+/// Plays a mini-game in a window in real time with the desktop renderer: the same scripted match as the
+/// headless run, drawn every frame, with the time spent drawing added to the stats. With a screenshot
+/// path the window's picture is saved at the given game time and the run ends there.
+/// </summary>
 public static class RenderRun
 {
-    public static FrameStats Windowed(ISimGame game, SimOptions o)
+    public static FrameStats Windowed(ISimGame game, SimOptions o, string? screenshot)
     {
-        Console.Error.WriteLine("--render needs the desktop renderer; playing headless instead.");
-        return MatchRun.Headless(game, o);
+        using var host = new HeadlessHost(seed: o.Seed);
+        host.RecordDrawing = false;
+        Debug.writeToConsole = false;
+        int exceptions = 0;
+        Debug.AddListener((type, _) => { if (type == LogType.Exception) exceptions++; });
+        var driver = new RandomDriver(o.Seed);
+        var stats = new FrameStats(game.Name);
+        double drawTotal = 0;
+        int drawn = 0;
+        try
+        {
+            using var window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}");
+            game.Start(host, o.Bot);
+            int frames = (int)(o.Seconds * 60);
+            for (int f = 0; f < frames && game.Result == null && !window.CloseRequested; f++)
+            {
+                driver.Drive(host.Input);
+                stats.Begin();
+                host.Step();
+                stats.End();
+                host.World.Render(host.Draw);
+                bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
+                window.Present(host.Draw, shoot ? screenshot : null);
+                drawTotal += window.LastDrawMs;
+                drawn++;
+                if (shoot) break;
+            }
+        }
+        catch (Exception e)
+        {
+            exceptions++;
+            Console.Error.WriteLine(e);
+        }
+        finally { Debug.writeToConsole = true; }
+        stats.GameSeconds = Time.time;
+        stats.Winner = game.Result is "None" ? null : game.Result;
+        stats.Exceptions = exceptions;
+        stats.DrawMsMean = drawn > 0 ? drawTotal / drawn : 0;
+        return stats;
+    }
+
+    /// <summary>The screenshot file for one game of a run over several: its name goes before the extension.</summary>
+    public static string? ScreenshotFor(string? path, ISimGame game, bool several)
+    {
+        if (path == null || !several) return path;
+        var ext = Path.GetExtension(path);
+        return Path.ChangeExtension(path, null) + "-" + SimOptions.Key(game.Name) + (ext.Length > 0 ? ext : ".png");
     }
 }

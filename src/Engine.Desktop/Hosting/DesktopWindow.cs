@@ -1,0 +1,121 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The game's window: opens it (multisampled when the driver allows, resizable, Escape not closing it), holds the
+/// renderer, font and input source, and presents one frame's draw list letterboxed into it. Hosts that own a world
+/// (the game, the simulator's render mode) step the world themselves and hand each frame here.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    readonly GameFont _font;
+    readonly DesktopRenderer _renderer;
+    bool _wasMinimized, _wasFocused = true, _closed;
+
+    public RaylibInputSource Input { get; } = new();
+    public GameFont Font => _font;
+    public Letterbox Box { get; private set; }
+
+    /// <summary>Time the last <see cref="Present"/> spent replaying the draw list, in milliseconds.</summary>
+    public double LastDrawMs { get; private set; }
+
+    public DesktopWindow(int width, int height, string title, string? font = null)
+    {
+        // Raylib carries on after a failed platform start and crashes later; without a display say so instead.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("No display to open the game window on (DISPLAY is not set); run it under a desktop session or xvfb-run");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            // Some drivers have no multisampled visual: a plain window still looks fine with feathered edges.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(width, height, title);
+        }
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open the game window (is a display available?)");
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(Math.Max(15, Application.targetFrameRate));
+        _font = GameFont.Load(font);
+        TextMeasure.Measurer = _font;
+        _renderer = new DesktopRenderer(_font);
+        UpdateBox();
+    }
+
+    /// <summary>True once the user has asked to close the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
+
+    /// <summary>Seconds the last frame took (real time).</summary>
+    public static float FrameTime => Raylib.GetFrameTime();
+
+    void UpdateBox()
+    {
+        Box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Input.Box = Box;
+    }
+
+    /// <summary>
+    /// Sends pause on minimise, resume on restore and focus changes to the world; call once a frame before
+    /// stepping it.
+    /// </summary>
+    public void DeliverApplicationEvents(World world)
+    {
+        bool minimized = IsMinimized;
+        if (minimized != _wasMinimized)
+        {
+            _wasMinimized = minimized;
+            world.SendPause(minimized);
+        }
+        bool focused = Raylib.IsWindowFocused();
+        if (focused != _wasFocused)
+        {
+            _wasFocused = focused;
+            world.SendFocus(focused);
+        }
+        UpdateBox();
+    }
+
+    /// <summary>Draws the list into the window; saves the window's picture to <paramref name="screenshotPath"/> when given.</summary>
+    public void Present(DrawList list, string? screenshotPath = null)
+    {
+        UpdateBox();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        _renderer.Draw(list, Box);
+        Rlgl.DrawRenderBatchActive();
+        LastDrawMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (screenshotPath != null) SaveScreenshot(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes what is in the window now to a PNG at exactly this path (folders are created).</summary>
+    public static void SaveScreenshot(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        var dir = System.IO.Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, full)) throw new IOException($"Could not write the screenshot {full}");
+        }
+        finally { Raylib.UnloadImage(image); }
+        Debug.Log($"Screenshot saved: {full}");
+    }
+
+    public void Dispose()
+    {
+        if (_closed) return;
+        _closed = true;
+        if (ReferenceEquals(TextMeasure.Measurer, _font)) TextMeasure.Measurer = null!;
+        _renderer.Dispose();
+        _font.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,202 @@
+using Raylib_cs;
+using RMesh = Raylib_cs.Mesh;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The 3D pass: built-in shapes and uploaded meshes drawn depth-tested through a view's camera with one
+/// directional light, ambient light and a soft highlight. The world is left-handed like the engine's; the
+/// matrices are built that way and handed to rlgl transposed (it multiplies column vectors).
+/// </summary>
+internal sealed unsafe class Scene3D : IDisposable
+{
+    const string VertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string FragmentShader = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 viewPosition;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            vec3 toLight = normalize(-lightDirection);
+            vec3 toView = normalize(viewPosition - fragPosition);
+            if (dot(n, toView) < 0.0) n = -n;
+            float diffuse = max(dot(n, toLight), 0.0);
+            float highlight = pow(max(dot(n, normalize(toLight + toView)), 0.0), 40.0) * 0.22;
+            vec3 lit = colDiffuse.rgb * (ambient + lightColor * diffuse) + lightColor * highlight;
+            finalColor = vec4(lit, colDiffuse.a);
+        }
+        """;
+
+    readonly Dictionary<PrimitiveKind, (RMesh mesh, Matrix4x4 fit)> _primitives = new();
+    readonly Dictionary<Engine.Mesh, (RMesh mesh, int version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    Shader _shader;
+    Material _material;
+    bool _ready, _active, _lit;
+    Matrix4x4 _savedProjection, _savedModelView;
+    int _locLight, _locLightColor, _locAmbient, _locView;
+
+    void Prepare()
+    {
+        if (_ready) return;
+        _ready = true;
+        _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+        _lit = _shader.Id != 0 && _shader.Id != Rlgl.GetShaderIdDefault();
+        _material = Raylib.LoadMaterialDefault();
+        if (_lit)
+        {
+            _material.Shader = _shader;
+            _locLight = Raylib.GetShaderLocation(_shader, "lightDirection");
+            _locLightColor = Raylib.GetShaderLocation(_shader, "lightColor");
+            _locAmbient = Raylib.GetShaderLocation(_shader, "ambient");
+            _locView = Raylib.GetShaderLocation(_shader, "viewPosition");
+        }
+        else Debug.LogWarning("3D lighting shader unavailable; 3D shapes are drawn unlit");
+    }
+
+    public void Begin(in View3D view, Letterbox box)
+    {
+        Prepare();
+        if (_active) End();
+        _active = true;
+
+        var (x, y, w, h) = box.CanvasRectToWindow(view.Viewport);
+        int fbHeight = Raylib.GetRenderHeight();
+        float sx = Raylib.GetScreenWidth() > 0 ? (float)Raylib.GetRenderWidth() / Raylib.GetScreenWidth() : 1f;
+        float sy = Raylib.GetScreenHeight() > 0 ? (float)fbHeight / Raylib.GetScreenHeight() : 1f;
+        Rlgl.Viewport((int)(x * sx), (int)(fbHeight - (y + h) * sy), (int)(w * sx), (int)(h * sy));
+
+        float aspect = view.Viewport.height > 0 ? view.Viewport.width / view.Viewport.height : 1f;
+        float near = MathF.Max(view.Near, 0.01f), far = MathF.Max(view.Far, near + 0.1f);
+        var projection = view.Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(view.OrthographicSize * 2 * aspect, view.OrthographicSize * 2, near, far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(view.FieldOfView, 1f, 179f) * Mathf.Deg2Rad, aspect, near, far);
+        var up = view.Up.LengthSquared() > 1e-6f ? view.Up : Vector3.UnitY;
+        var lookAt = Matrix4x4.CreateLookAtLeftHanded(view.Position, view.Target, up);
+
+        // rlgl keeps one projection and one model-view matrix; the 2D ones are put back in End.
+        _savedProjection = Rlgl.GetMatrixProjection();
+        _savedModelView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(lookAt));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+
+        if (_lit)
+        {
+            var light = view.LightDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(view.LightDirection) : -Vector3.UnitY;
+            Raylib.SetShaderValue(_shader, _locLight, light, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(_shader, _locLightColor, new Vector3(view.LightColor.r, view.LightColor.g, view.LightColor.b), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(_shader, _locAmbient, new Vector3(view.Ambient.r, view.Ambient.g, view.Ambient.b), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(_shader, _locView, view.Position, ShaderUniformDataType.Vec3);
+        }
+    }
+
+    public void Draw(in MeshDraw draw)
+    {
+        if (!_active || draw.Color.a <= 0) return;
+        RMesh mesh;
+        Matrix4x4 fit;
+        if (draw.Primitive == PrimitiveKind.Custom)
+        {
+            if (draw.Mesh == null || !Upload(draw.Mesh, out mesh)) return;
+            fit = Matrix4x4.Identity;
+        }
+        else (mesh, fit) = Primitive(draw.Primitive);
+
+        Color32 c = draw.Color;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(c.r, c.g, c.b, c.a);
+        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(fit * draw.Model));
+    }
+
+    public void End()
+    {
+        if (!_active) return;
+        _active = false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(_savedProjection);
+        Rlgl.SetMatrixModelView(_savedModelView);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableDepthTest();
+    }
+
+    (RMesh, Matrix4x4) Primitive(PrimitiveKind kind)
+    {
+        if (_primitives.TryGetValue(kind, out var p)) return p;
+        p = kind switch
+        {
+            PrimitiveKind.Cube => (Raylib.GenMeshCube(1, 1, 1), Matrix4x4.Identity),
+            PrimitiveKind.Sphere => (Raylib.GenMeshSphere(0.5f, 24, 32), Matrix4x4.Identity),
+            PrimitiveKind.Cylinder => (Raylib.GenMeshCylinder(0.5f, 2f, 32), Matrix4x4.CreateTranslation(0, -1, 0)),
+            PrimitiveKind.Capsule => (UploadNew(MeshShapes.Capsule(0.5f, 2f, 24, 32)), Matrix4x4.Identity),
+            PrimitiveKind.Plane => (Raylib.GenMeshPlane(10, 10, 1, 1), Matrix4x4.Identity),
+            _ => (Raylib.GenMeshPlane(1, 1, 1, 1), Matrix4x4.CreateRotationX(-MathF.PI / 2)),
+        };
+        _primitives[kind] = p;
+        return p;
+    }
+
+    bool Upload(Engine.Mesh m, out RMesh mesh)
+    {
+        if (_uploaded.TryGetValue(m, out var known) && known.version == m.Version) { mesh = known.mesh; return true; }
+        if (known.mesh.VertexCount > 0) Raylib.UnloadMesh(known.mesh);
+        _uploaded.Remove(m);
+        if (m.vertices.Length == 0 || m.triangles.Length < 3) { mesh = default; return false; }
+        if (m.normals == null || m.normals.Length != m.vertices.Length) m.RecalculateNormals();
+        mesh = UploadNew(new MeshShapes.Data(m.vertices, m.normals!, m.triangles));
+        _uploaded[m] = (mesh, m.Version);
+        return true;
+    }
+
+    /// <summary>Copies triangles into a Raylib mesh (one vertex per corner, so no index limit) and uploads it.</summary>
+    static RMesh UploadNew(MeshShapes.Data data)
+    {
+        int corners = data.Triangles.Length / 3 * 3;
+        var mesh = new RMesh { VertexCount = corners, TriangleCount = corners / 3 };
+        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
+        mesh.Normals = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
+        for (int i = 0; i < corners; i++)
+        {
+            int k = data.Triangles[i];
+            var p = (uint)k < (uint)data.Vertices.Length ? data.Vertices[k] : Vector3.Zero;
+            var n = (uint)k < (uint)data.Normals.Length ? data.Normals[k] : Vector3.UnitY;
+            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
+            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        if (!_ready) return;
+        foreach (var (mesh, _) in _primitives.Values) Raylib.UnloadMesh(mesh);
+        foreach (var (mesh, _) in _uploaded.Values) Raylib.UnloadMesh(mesh);
+        _primitives.Clear();
+        _uploaded.Clear();
+        if (_lit) Raylib.UnloadShader(_shader);
+        _ready = false;
+    }
+}

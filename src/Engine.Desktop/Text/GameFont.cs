@@ -1,0 +1,99 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The game's font loaded into Raylib at a large size, with mipmaps and trilinear filtering so that text stays
+/// crisp from small labels to big titles. Also the engine's text measurer: advances come from the same glyphs
+/// the renderer draws, so laid-out text fits what appears on screen.
+/// </summary>
+public sealed unsafe class GameFont : ITextMeasurer, IDisposable
+{
+    /// <summary>Glyph size in the atlas; text is drawn smaller through the mipmaps.</summary>
+    public const int BaseSize = 112;
+
+    readonly Dictionary<int, float> _advance = new();
+    readonly float _fallbackAdvance;
+    bool _disposed;
+
+    public Font Font { get; }
+    public string? Path { get; }
+    public bool IsBuiltIn { get; }
+
+    /// <summary>Extra gap between letters, as a fraction of the size (the built-in pixel font needs one).</summary>
+    public float Spacing { get; }
+
+    /// <summary>Latin letters, the arrows printed on keyboard keys and the few symbols the game's texts use.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122,
+            0x2190, 0x2191, 0x2192, 0x2193, 0x21BB, 0x2212, 0x2605, 0x2606, 0x2665, 0x2713, 0x2715, 0x2716,
+            0x25B2, 0x25B6, 0x25BC, 0x25C0, 0x25CF, 0x266A, 0x266B]);
+        return list.ToArray();
+    }
+
+    GameFont(Font font, string? path, bool builtIn)
+    {
+        Font = font;
+        Path = path;
+        IsBuiltIn = builtIn;
+        Spacing = builtIn ? 0.1f : 0f;
+        float baseSize = Math.Max(1, font.BaseSize);
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            var g = font.Glyphs[i];
+            float adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+            _advance[g.Value] = adv / baseSize;
+        }
+        _fallbackAdvance = _advance.TryGetValue('?', out var q) ? q : 0.6f;
+    }
+
+    /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
+    public static GameFont Load(string? option)
+    {
+        var path = FontLocator.FindOnSystem(option);
+        if (path != null)
+        {
+            var codepoints = Codepoints();
+            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            if (font.GlyphCount > 0 && font.Texture.Id != 0)
+            {
+                var tex = font.Texture;
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+                font.Texture = tex;
+                Debug.Log($"Font: {path}");
+                return new GameFont(font, path, false);
+            }
+            Debug.LogWarning($"Could not load the font {path}; using the built-in font");
+        }
+        else Debug.Log("No TTF font found on this system; using the built-in font");
+        return new GameFont(Raylib.GetFontDefault(), null, true);
+    }
+
+    public float LineWidth(ReadOnlySpan<char> line, float fontSize)
+    {
+        float em = 0;
+        int glyphs = 0;
+        for (int i = 0; i < line.Length; i++)
+        {
+            int cp = line[i];
+            if (char.IsHighSurrogate(line[i]) && i + 1 < line.Length && char.IsLowSurrogate(line[i + 1]))
+                cp = char.ConvertToUtf32(line[i], line[++i]);
+            em += _advance.TryGetValue(cp, out var a) ? a : _fallbackAdvance;
+            glyphs++;
+        }
+        if (glyphs > 1) em += Spacing * (glyphs - 1);
+        return em * fontSize;
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (!IsBuiltIn) Raylib.UnloadFont(Font);
+    }
+}
