@@ -9,6 +9,7 @@ public abstract class EngineObject
     static int _nextId;
     readonly int _id = Interlocked.Increment(ref _nextId);
     internal bool _destroyed;
+    internal bool _destroyPending;
 
     public virtual string name { get; set; } = "";
 

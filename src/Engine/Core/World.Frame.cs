@@ -78,6 +78,8 @@ public sealed partial class World
             foreach (var mb in batch)
             {
                 if (mb._destroyed) { _startQueue.Remove(mb); continue; }
+                // An object already doomed this frame (say, destroyed in its creation hook) never starts.
+                if (mb._destroyPending || mb.gameObject._destroyPending) continue;
                 if (mb._started || !mb.isActiveAndEnabled) continue;
                 mb._started = true;
                 _startQueue.Remove(mb);

@@ -62,7 +62,7 @@ public sealed partial class World
     {
         if (_buildDepth > 0)
         {
-            foreach (var c in go._components) if (!c._awoken && !_deferredWake.Contains(c)) _deferredWake.Add(c);
+            DeferActivation(go);
             return;
         }
         foreach (var c in go._components.ToArray())
@@ -73,6 +73,14 @@ public sealed partial class World
         }
         foreach (var child in go.transform._children.ToArray())
             if (child.gameObject.activeSelf && go.activeInHierarchy) Activate(child.gameObject);
+    }
+
+    // Inside a builder the whole newly shown subtree waits for the builder to return, awake or not.
+    void DeferActivation(GameObject go)
+    {
+        foreach (var c in go._components) if (!_deferredWake.Contains(c)) _deferredWake.Add(c);
+        foreach (var child in go.transform._children)
+            if (child.gameObject.activeSelf) DeferActivation(child.gameObject);
     }
 
     /// <summary>The object stopped being active in the hierarchy: disable hooks, and its routines stop.</summary>
@@ -91,7 +99,7 @@ public sealed partial class World
     {
         if (obj is null || obj._destroyed) return;
         if (delay > 0) _delayedDestroy.Add((obj, TimeState.Time + delay));
-        else _pendingDestroy.Add(obj);
+        else { obj._destroyPending = true; _pendingDestroy.Add(obj); }
     }
 
     internal void DestroyNow(EngineObject? obj)

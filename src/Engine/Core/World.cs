@@ -92,7 +92,7 @@ public sealed partial class World
         _deferredWake.Clear();
         foreach (var c in wake)
         {
-            if (c._destroyed || c._awoken || !c.gameObject.activeInHierarchy) continue;
+            if (c._destroyed || !c.gameObject.activeInHierarchy) continue;
             WakeComponent(c);
         }
     }

@@ -61,19 +61,22 @@ public sealed class Sequence : Tween
         for (int i = _items.Count - 1; i >= 0; i--)
         {
             var (at, t) = _items[i];
-            if (time < at && t._started && t._active && !t.OwnerGone) t.Goto(0);
+            if (time + TimeTolerance < at && t._started && t._active && !t.OwnerGone) t.Goto(0);
         }
         foreach (var (at, t) in _items)
         {
-            if (time < at || !t._active || t.OwnerGone) continue;
-            float local = MathF.Min(time - at, t.FullDuration);
+            if (time + TimeTolerance < at || !t._active || t.OwnerGone) continue;
+            float local = MathF.Min(MathF.Max(0, time - at), t.FullDuration);
+            if (local + TimeTolerance >= t.FullDuration) local = t.FullDuration;
             t.Goto(local);
             Safe(t.onUpdate);
             if (local >= t.FullDuration && !t._complete) t.Finish();
             else if (local < t.FullDuration) t._complete = false;
         }
+        // Each callback fires once a loop, when the play head passes it (going back in a yoyo's return loops).
         if (loop != _callLoop) { _callLoop = loop; _firedCalls.Clear(); }
+        bool back = IsBackward(loop);
         for (int i = 0; i < _calls.Count; i++)
-            if (_calls[i].at <= time && _firedCalls.Add(i)) Safe(_calls[i].call);
+            if ((back ? time <= _calls[i].at + TimeTolerance : time + TimeTolerance >= _calls[i].at) && _firedCalls.Add(i)) Safe(_calls[i].call);
     }
 }

@@ -18,7 +18,9 @@ public abstract class Tween
     internal bool _unscaled, _relative, _autoKill = true;
     internal Sequence? _parent;
     internal EngineObject? _link;
-    internal float _elapsed;
+    internal double _elapsed;
+    internal readonly long _serial = Interlocked.Increment(ref _serials);
+    static long _serials;
     internal bool _started, _active = true, _playing = true, _complete;
     int _lastLoop;
 
@@ -51,7 +53,7 @@ public abstract class Tween
     /// <summary>Time played after the delay.</summary>
     public float Elapsed(bool includeLoops = true)
     {
-        float e = MathF.Max(0, _elapsed - _delay);
+        float e = MathF.Max(0, (float)_elapsed - _delay);
         return includeLoops || CycleDuration <= 0 ? e : e % CycleDuration;
     }
 
@@ -94,6 +96,7 @@ public abstract class Tween
         _playing = true;
         _lastLoop = 0;
         if (_started) Goto(_delay);
+        _lastLoop = 0;
     }
 
     /// <summary>Jumps to the end (the last loop's end; the first loop's for endless loops), calls OnComplete and kills the tween.</summary>
@@ -135,9 +138,10 @@ public abstract class Tween
         if (!_active || !_playing || _complete) return;
         if (OwnerGone) { Kill(); return; }
         _elapsed += (_unscaled ? unscaledDt : dt) * timeScale;
-        bool done = _elapsed >= FullDuration;
+        // A hair's tolerance so that frames adding up to the duration end it on that frame.
+        bool done = _elapsed + TimeTolerance >= FullDuration;
         if (done) _elapsed = FullDuration;
-        Goto(_elapsed);
+        Goto((float)_elapsed);
         Safe(onUpdate);
         if (done && _active) Finish();
     }
@@ -163,14 +167,24 @@ public abstract class Tween
         if (d <= 0) { loop = Math.Max(0, loops - 1); pos = 0; }
         else
         {
-            loop = (int)(t / d);
-            pos = t - loop * d;
+            loop = (int)((t + TimeTolerance) / d);
+            pos = MathF.Max(0, t - loop * d);
             if (loops >= 0 && loop >= loops) { loop = loops - 1; pos = d; }
         }
-        while (_lastLoop < loop) { _lastLoop++; Safe(onStepComplete); }
-        bool back = _loopType == LoopType.Yoyo && loop % 2 == 1;
+        // Loops passed since the last frame are played to their ends first, so nothing in them is skipped.
+        while (_lastLoop < loop)
+        {
+            ApplyCycle(IsBackward(_lastLoop) ? 0 : d, _lastLoop);
+            _lastLoop++;
+            Safe(onStepComplete);
+        }
+        bool back = IsBackward(loop);
         ApplyCycle(back ? d - pos : pos, loop);
     }
+
+    internal const float TimeTolerance = 1e-5f;
+
+    internal bool IsBackward(int loop) => _loopType == LoopType.Yoyo && loop % 2 == 1;
 
     /// <summary>Called once when the tween first leaves its delay (start values are read here).</summary>
     internal virtual void Startup() { }
