@@ -29,6 +29,23 @@ public static class EngineBench
         }
     }
 
+    /// <summary>Fifty endless tweens of the kinds the games use: moves, scales, turns and fades.</summary>
+    static void AddTweens(GameObject[] targets)
+    {
+        for (int i = 0; i < targets.Length; i++)
+        {
+            var t = targets[i].transform;
+            Tween tween = (i % 4) switch
+            {
+                0 => t.DOMoveY(t.position.Y + 2, 0.8f).SetEase(Ease.InOutSine),
+                1 => t.DOScale(1.3f, 0.5f).SetEase(Ease.OutBack),
+                2 => t.DOLocalRotate(new Vector3(0, 0, 360), 2f, RotateMode.FastBeyond360).SetEase(Ease.Linear),
+                _ => targets[i].AddComponent<SpriteRenderer>().DOFade(0.2f, 0.6f),
+            };
+            tween.SetLoops(-1, LoopType.Yoyo);
+        }
+    }
+
     public static FrameStats Run(float seconds, Action<GameObject[]>? addTweens = null)
     {
         using var host = new HeadlessHost(seed: 1);
@@ -42,7 +59,7 @@ public static class EngineBench
             if (i < 100) go.AddComponent<Ticker>();
             objects[i] = go;
         }
-        addTweens?.Invoke(objects[..50]);
+        (addTweens ?? AddTweens)(objects[..50]);
         var stats = new FrameStats("engine-bench");
         int frames = (int)(seconds * 60);
         host.Step(30); // warm-up

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -10,6 +12,11 @@ public sealed class TweenSystem : IWorldSystem
     Tween[] _snapshot = new Tween[64];
 
     public int Order => -50;
+
+#pragma warning disable CA2255 // the engine's own module joining every world it creates
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void AttachToWorlds() => HostHooks.WorldCreated += world => world.System<TweenSystem>();
 
     /// <summary>Root tweens alive now (tweens inside sequences are counted with their sequence).</summary>
     public int Count

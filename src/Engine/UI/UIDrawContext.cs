@@ -35,8 +35,10 @@ internal sealed class UIDrawContext(DrawList list)
     /// <summary>How many screen units one local unit of the rectangle is (x and y).</summary>
     public Vector2 ScaleOf(RectTransform rt)
     {
+        // Measured over a long span so rounding at large screen coordinates stays small.
+        const float span = 1000f;
         var o = ToScreen(rt, Vector2.Zero);
-        return new Vector2((ToScreen(rt, Vector2.UnitX) - o).Length(), (ToScreen(rt, Vector2.UnitY) - o).Length());
+        return new Vector2((ToScreen(rt, new Vector2(span, 0)) - o).Length(), (ToScreen(rt, new Vector2(0, span)) - o).Length()) / span;
     }
 
     /// <summary>A colour with the item's group alpha applied.</summary>

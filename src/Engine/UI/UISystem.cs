@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -12,6 +14,11 @@ public sealed class UISystem : IWorldSystem
     readonly PointerDispatcher _pointers;
 
     public int Order => RenderOrder.UI;
+
+#pragma warning disable CA2255 // the engine's own module joining every world it creates
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void AttachToWorlds() => HostHooks.WorldCreated += world => world.System<UISystem>();
 
     public UISystem()
     {

@@ -29,14 +29,14 @@ public static class DemoScene
         sparks.count = 22;
         sparks.speed = 4.2f;
         sparks.life = 0.9f;
-        sparks.startSize = 0.16f;
-        sparks.endSize = 0.02f;
+        sparks.startSize = 0.24f;
+        sparks.endSize = 0.04f;
         sparks.startColor = DemoPictures.Gold;
         sparks.endColor = DemoPictures.Gold.WithAlpha(0);
         sparks.gravity = -3f;
         sparks.loop = true;
         sparks.interval = 1.1f;
-        sparks.sortingOrder = 4;
+        sparks.sortingOrder = 6;
         sparks.Play();
 
         World.Current.AddSystem(new DemoOverlay());

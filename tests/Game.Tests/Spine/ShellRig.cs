@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine;
 using QVR;
 using QVR.Data.Scriptable;
@@ -46,13 +45,22 @@ public sealed class ShellRig : IDisposable
         ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
         var list = ScriptableObject.CreateInstance<PartPrefabs>();
         list.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), .. panels ?? [Panel<TestCountdownPanel>(TestCountdownPanel.Name)], Panel<HubLog>(HubLog.Name)];
+        // The bootstrap finds its lists by name when it is created; its own first frame (settings and the
+        // managers) is left out, because the rig makes the managers itself.
+        Resources.Register(GameInit.SerializableSetName, ScriptableObject.CreateInstance<SerializableSet>());
+        Resources.Register(GameInit.ModeGamesName, ModeList);
+        if (withPanels) Resources.Register(GameInit.PanelsName, list);
         Init = new GameObject("GameInit").AddComponent<GameInit>();
-        Init.ModeGames = ModeList;
-        Init.Panels = withPanels ? list : null;
+        Init.enabled = false;
 
-        var wins = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
-        SetField(wins, "_scoreP1", winsP1);
-        SetField(wins, "_scoreP2", winsP2);
+        // A first run's settings file, holding only the lifetime wins the test asks for.
+        Zel.Serializable<Zel.PlayerPrefs>.Forget();
+        Zel.Scripton<Zel.FileDelegate>.Forget();
+        Zel.ScriptableSingleton<Zel.Device>.Forget();
+        Zel.Device.RegisterInstallationAsset();
+        Zel.PlayerPrefs.SetInt(GameDataHandler.KEY_SCORE_P1, winsP1);
+        Zel.PlayerPrefs.SetInt(GameDataHandler.KEY_SCORE_P2, winsP2);
+        new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
 
         Manager = EngineObject.Instantiate(QVRControllerTemplate.Create()).GetComponent<QVRManager>()!;
         configure?.Invoke(Manager);
@@ -124,12 +132,13 @@ public sealed class ShellRig : IDisposable
         return go;
     });
 
-    static void SetField(object target, string field, object value) =>
-        target.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(target, value);
-
     public void Dispose()
     {
         _world.Dispose();
+        foreach (var name in new[] { GameInit.SerializableSetName, GameInit.ModeGamesName, GameInit.PanelsName, "Device" }) Resources.Unregister(name);
+        Zel.Serializable<Zel.PlayerPrefs>.Forget();
+        Zel.Scripton<Zel.FileDelegate>.Forget();
+        Zel.ScriptableSingleton<Zel.Device>.Forget();
         KitFixture.ResetKit();
         SoundManager._sfxAlive = true;
     }
