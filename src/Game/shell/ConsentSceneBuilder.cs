@@ -18,7 +18,7 @@ public static class ConsentSceneBuilder
         var kit = new GameObject("[TorvikMain]");
         kit.AddComponent<TorvikMain>();
         kit.AddComponent<TorvikPlayerPrefUtils>();
-        AdsErrorPopupBuilder.Build();
+        AdsErrorPopupTemplate.Build();
         BuildConsentScreen();
     }
 
@@ -26,8 +26,7 @@ public static class ConsentSceneBuilder
     {
         var canvas = UIFactory.Canvas("Loading");
         var screen = canvas.rectTransform;
-        var backdrop = UIFactory.Panel(screen, "Background").gameObject.AddComponent<Image>();
-        backdrop.paint = new Paint(Fill.Vertical(new Color(0.36f, 0.26f, 0.78f), new Color(0.12f, 0.1f, 0.32f)));
+        ShellLook.Backdrop(screen, ShellLook.Violet, ShellLook.Night);
         var title = UIFactory.Rect(screen, "GameName", Centre, new Vector2(0, 760), new Vector2(1000, 180));
         PopupStyle.Label(title, Application.productName.ToUpperInvariant(), 110, Color.white, bold: true);
 

@@ -8,13 +8,16 @@ static class PopupStyle
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static readonly Color Ink = new(0.2f, 0.18f, 0.32f);
-    public static readonly Color SoftInk = new(0.42f, 0.4f, 0.55f);
-    public static readonly (Color top, Color bottom) Green = (new(0.45f, 0.9f, 0.4f), new(0.16f, 0.66f, 0.3f));
-    public static readonly (Color top, Color bottom) Blue = (new(0.38f, 0.68f, 1f), new(0.2f, 0.4f, 0.92f));
-    public static readonly (Color top, Color bottom) Grey = (new(0.8f, 0.8f, 0.87f), new(0.6f, 0.6f, 0.7f));
-    public static readonly (Color top, Color bottom) Gold = (new(1f, 0.84f, 0.3f), new(1f, 0.58f, 0.12f));
-    public static readonly (Color top, Color bottom) Ribbon = (new(1f, 0.45f, 0.42f), new(0.9f, 0.22f, 0.52f));
+    public static readonly Color Ink = ShellLook.Ink;
+    public static readonly Color SoftInk = Color.Lerp(ShellLook.Ink, ShellLook.Violet, 0.35f);
+    public static readonly (Color top, Color bottom) Green = Lit(ShellLook.Green);
+    public static readonly (Color top, Color bottom) Blue = Lit(ShellLook.Blue);
+    public static readonly (Color top, Color bottom) Grey = Lit(new Color(0.66f, 0.66f, 0.76f));
+    public static readonly (Color top, Color bottom) Gold = (ShellLook.Amber.Shade(0.15f), ShellLook.Orange);
+    public static readonly (Color top, Color bottom) Ribbon = (ShellLook.Magenta.Shade(0.12f), ShellLook.Violet);
+
+    /// <summary>The two ends of a colour lit from above, as the shell's glossy buttons are.</summary>
+    static (Color, Color) Lit(Color c) => (c.Shade(0.22f), c.Shade(-0.18f));
 
     /// <summary>A full-screen node for a panel of the "Panels" list; it fills whatever it is placed under.</summary>
     public static GameObject Root(string name)
@@ -28,9 +31,7 @@ static class PopupStyle
     /// <summary>The dimmed backdrop that also keeps taps from reaching what lies under the popup.</summary>
     public static Image Backdrop(Transform parent)
     {
-        var img = UIFactory.Panel(parent, "Backdrop").gameObject.AddComponent<Image>();
-        img.color = new Color(0.06f, 0.04f, 0.14f, 0.72f);
-        return img;
+        return ShellLook.Dim(parent);
     }
 
     public static RectTransform Card(Transform parent, Vector2 size, float y = 0)

@@ -183,7 +183,7 @@ public class MatchEndAdTests
     {
         using var rig = new ShellRig(adSource: source).Started();
         var canvas = UIFactory.Canvas("Kit canvas", 10);
-        var error = EngineObject.Instantiate(new Template("[AdsErrorPopup]", () => AdsErrorPopupBuilder.Build().gameObject), canvas.transform)
+        var error = EngineObject.Instantiate(new Template("[AdsErrorPopup]", () => AdsErrorPopupTemplate.Build().gameObject), canvas.transform)
             .GetComponent<AdsErrorPopup>()!;
         TSDK.Runner.Run();
         rig.Step(3);

@@ -20,9 +20,9 @@ public class RatingsTests
             ShellLinks.ResetForTests();
             if (links != null) Resources.Register(ShellLinks.SettingsName, new TextAsset(ShellLinks.SettingsName, links));
             Canvas = UIFactory.Canvas("Test canvas").transform;
-            var root = EngineObject.Instantiate(withInfo ? RatingsPanelBuilder.Create() : new Template(RatingsPanelBuilder.Name, () =>
+            var root = EngineObject.Instantiate(withInfo ? PopUpRatingsTemplate.Create() : new Template(PopUpRatingsTemplate.Name, () =>
             {
-                var built = RatingsPanelBuilder.Build();
+                var built = PopUpRatingsTemplate.Build();
                 EngineObject.DestroyImmediate(built.GetComponent<RatingsInfo>()!);
                 return built;
             }), Canvas);
@@ -34,7 +34,7 @@ public class RatingsTests
         /// <summary>The settings panel, opened, with one of its feedback answers on screen when asked.</summary>
         public GameObject Settings(string? answer = null)
         {
-            var settings = EngineObject.Instantiate(SettingsPanelBuilder.Create(), Canvas);
+            var settings = EngineObject.Instantiate(SettingsPanelTemplate.Create(), Canvas);
             Shell.Step();
             Shell.Hub.OpenSettings!();
             var bg = settings.GetComponentInChildren<QuestionBG>()!;

@@ -17,7 +17,7 @@ public class SettingsPanelTests
         {
             VibrateHandler.ResetForTests();
             Haptics.lightImpact = () => Vibrations++;
-            Panel = EngineObject.Instantiate(SettingsPanelBuilder.Create(), UIFactory.Canvas("Test canvas").transform);
+            Panel = EngineObject.Instantiate(SettingsPanelTemplate.Create(), UIFactory.Canvas("Test canvas").transform);
             Shell.Step();
         }
 

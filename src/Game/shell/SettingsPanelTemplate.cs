@@ -1,7 +1,7 @@
 namespace QVR;
 
 /// <summary>The settings panel of the "Panels" list, with the feedback banner under its buttons.</summary>
-public static class SettingsPanelBuilder
+public static class SettingsPanelTemplate
 {
     public const string Name = "SettingsPanel";
     static readonly Vector2 Centre = new(0.5f, 0.5f);

@@ -1,7 +1,7 @@
 namespace QVR;
 
 /// <summary>The kit's ad error popup, on a canvas of its own above everything, kept across scene loads.</summary>
-public static class AdsErrorPopupBuilder
+public static class AdsErrorPopupTemplate
 {
     public const int SortingOrder = 1000;
 

@@ -4,7 +4,7 @@ namespace QVR;
 /// The ratings panel of the "Panels" list: an always-present holder with the scene's <see cref="RatingsInfo"/>
 /// (filled from the shell's link settings) and the prompt itself, hidden until the hub opens it.
 /// </summary>
-public static class RatingsPanelBuilder
+public static class PopUpRatingsTemplate
 {
     public const string Name = "PopUpRatings";
     const float StarSize = 150;
