@@ -103,7 +103,8 @@ public static class DemoShowcase
         });
         slider.value = 3;
 
-        var toggle = CheckBox(body, new Vector2(0, 0), new Vector2(30, 40), "Group enabled");
+        var toggle = CheckBox(body, new Vector2(0, 0), new Vector2(30, 46), "Canvas group");
+        Caption(body, "ToggleHint", new Vector2(0, 0), new Vector2(450, 46), new Vector2(160, 44), "fades, locks", 26, Muted, TextAnchor.MiddleLeft);
         toggle.onValueChanged.AddListener(on =>
         {
             canvasGroup.interactable = on;
@@ -163,7 +164,7 @@ public static class DemoShowcase
         var box = Box(row.transform, "Box", new Vector2(0, 0.5f), new Vector2(35, 0), new Vector2(62, 62), Track, 16);
         var check = Box(box.transform, "Check", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40), Color.white, 10);
         check.paint = new Paint(Fill.Vertical(Green.Shade(0.2f), Green.Shade(-0.2f)));
-        Caption(row.transform, "Label", new Vector2(0, 0.5f), new Vector2(250, 0), new Vector2(300, 60), label, 32, Ink, TextAnchor.MiddleLeft);
+        Caption(row.transform, "Label", new Vector2(0, 0.5f), new Vector2(240, 0), new Vector2(300, 60), label, 32, Ink, TextAnchor.MiddleLeft);
         var t = row.gameObject.AddComponent<Toggle>();
         t.targetGraphic = box;
         t.graphic = check;
