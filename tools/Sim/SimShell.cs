@@ -28,6 +28,7 @@ public sealed class SimShell
     /// </summary>
     public static SimShell StartMatch(int idPrefab, string modeName, int bot, InGameLayout layout = InGameLayout.Center)
     {
+        Zel.Device.RegisterInstallationAsset();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
         var modes = ScriptableObject.CreateInstance<PartPrefabs>();

@@ -104,6 +104,8 @@ public class Transform : Component, IEnumerable
         if (newParent == this || _parent == newParent) return;
         if (newParent != null && newParent.IsChildOf(this)) return;
         var p = position; var r = rotation; var s = lossyScale;
+        // UI rectangles keep their layout (anchored positions) across a parent change, as a layout system would.
+        var layout = this is RectTransform rt ? rt.CaptureLayout() : null;
         bool wasActive = _gameObject.activeInHierarchy;
         if (_parent != null) _parent._children.Remove(this);
         else World.Current.UnregisterRoot(_gameObject);
@@ -117,6 +119,7 @@ public class Transform : Component, IEnumerable
             var ps = newParent?.lossyScale ?? Vector3.One;
             localScale = new Vector3(Div(s.X, ps.X), Div(s.Y, ps.Y), Div(s.Z, ps.Z));
         }
+        if (layout != null) RectTransform.RestoreLayout(layout, includeRoot: !worldPositionStays);
         hasChanged = true;
         bool isActive = _gameObject.activeInHierarchy;
         if (wasActive != isActive)

@@ -13,6 +13,8 @@ public static class PanelTemplates
         InGamePanelTemplate.Create,
         CountdownPanelTemplate.Create,
         ResultPanelTemplate.Create,
+        SettingsPanelTemplate.Create,
+        PopUpRatingsTemplate.Create,
     ];
 
     /// <summary>A fresh "Panels" list from the table.</summary>

@@ -14,7 +14,7 @@ public sealed class PanelRig : IDisposable
     public PanelRig(Action<QVRManager>? configure = null)
     {
         SoundManager._sfxAlive = true;
-        Shell = new ShellRig(configure, panels: [.. PanelTemplates.Factories.Select(f => f())]);
+        Shell = new ShellRig(configure, panels: [.. PanelTemplates.Factories.Select(f => f())], testSounds: false);
         Sound = EngineObject.Instantiate(SoundManagerTemplate.Create()).GetComponent<SoundManager>()!;
         Shell.Started();
     }

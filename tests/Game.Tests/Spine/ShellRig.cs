@@ -1,7 +1,8 @@
-using System.Reflection;
 using Engine;
 using QVR;
 using QVR.Data.Scriptable;
+using Game.Tests.Services;
+using TSDK.Ads;
 
 namespace Game.Tests.Spine;
 
@@ -9,6 +10,8 @@ namespace Game.Tests.Spine;
 /// The shell as the bootstrap leaves it: a main camera, the bootstrap object holding the two template lists,
 /// the lifetime-wins store, the core manager and the hub on its canvas with a loading cover; the panels are
 /// the test panels and the mode list holds a countdown mini-game (id 0) and one without countdown (id 1).
+/// The shell's sound table holds the three entries the match plays and stops; the ad kit starts clean, with
+/// an ad source that never fills unless the test names another.
 /// </summary>
 public sealed class ShellRig : IDisposable
 {
@@ -24,9 +27,16 @@ public sealed class ShellRig : IDisposable
     public UIManagerQVR Hub { get; }
     public GameObject Loading { get; }
 
+    /// <summary>The test sound table (absent when the test brings the shell's own).</summary>
+    public SoundManager? Sounds { get; }
+
     /// <param name="panels">Panel templates put between the test home panel and the hub log, in place of the test countdown.</param>
-    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0, Template[]? panels = null)
+    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0,
+        Template[]? panels = null, string adSource = LocalMediationSdk.None, bool testSounds = true)
     {
+        KitFixture.ResetKit();
+        SoundManager._sfxAlive = true;
+        MediationAds.CreateSdk = _ => new LocalMediationSdk(adSource);
         Input.multiTouchEnabled = false;
         Camera = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera.AddComponent<Camera>();
@@ -35,13 +45,22 @@ public sealed class ShellRig : IDisposable
         ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
         var list = ScriptableObject.CreateInstance<PartPrefabs>();
         list.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), .. panels ?? [Panel<TestCountdownPanel>(TestCountdownPanel.Name)], Panel<HubLog>(HubLog.Name)];
+        // The bootstrap finds its lists by name when it is created; its own first frame (settings and the
+        // managers) is left out, because the rig makes the managers itself.
+        Resources.Register(GameInit.SerializableSetName, ScriptableObject.CreateInstance<SerializableSet>());
+        Resources.Register(GameInit.ModeGamesName, ModeList);
+        if (withPanels) Resources.Register(GameInit.PanelsName, list);
         Init = new GameObject("GameInit").AddComponent<GameInit>();
-        Init.ModeGames = ModeList;
-        Init.Panels = withPanels ? list : null;
+        Init.enabled = false;
 
-        var wins = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
-        SetField(wins, "_scoreP1", winsP1);
-        SetField(wins, "_scoreP2", winsP2);
+        // A first run's settings file, holding only the lifetime wins the test asks for.
+        Zel.Serializable<Zel.PlayerPrefs>.Forget();
+        Zel.Scripton<Zel.FileDelegate>.Forget();
+        Zel.ScriptableSingleton<Zel.Device>.Forget();
+        Zel.Device.RegisterInstallationAsset();
+        Zel.PlayerPrefs.SetInt(GameDataHandler.KEY_SCORE_P1, winsP1);
+        Zel.PlayerPrefs.SetInt(GameDataHandler.KEY_SCORE_P2, winsP2);
+        new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
 
         Manager = EngineObject.Instantiate(QVRControllerTemplate.Create()).GetComponent<QVRManager>()!;
         configure?.Invoke(Manager);
@@ -56,7 +75,23 @@ public sealed class ShellRig : IDisposable
         }));
         Hub = canvas.GetComponent<UIManagerQVR>()!;
         Loading = Hub.loadingPanel!;
+        if (testSounds) Sounds = EngineObject.Instantiate(new Template("[SoundManager]", () =>
+        {
+            var go = new GameObject("[SoundManager]");
+            go.AddComponent<SoundManager>().sounds =
+            [
+                TestSound(SFX.None, "BackgroundSound", loop: true),
+                TestSound(SFX.Button, "Button"),
+                TestSound(SFX.ClickStart, "ClickStart", loop: true),
+            ];
+            return go;
+        })).GetComponent<SoundManager>()!;
     }
+
+    static Sound TestSound(SFX sfx, string name, bool loop = false) => new()
+    {
+        sfx = sfx, name = name, loop = loop, clip = AudioClip.Create(name, new float[4410]),
+    };
 
     /// <summary>The first frames: managers take their lists, panels are made, the home panel opens.</summary>
     public ShellRig Started()
@@ -97,8 +132,14 @@ public sealed class ShellRig : IDisposable
         return go;
     });
 
-    static void SetField(object target, string field, object value) =>
-        target.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(target, value);
-
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        foreach (var name in new[] { GameInit.SerializableSetName, GameInit.ModeGamesName, GameInit.PanelsName, "Device" }) Resources.Unregister(name);
+        Zel.Serializable<Zel.PlayerPrefs>.Forget();
+        Zel.Scripton<Zel.FileDelegate>.Forget();
+        Zel.ScriptableSingleton<Zel.Device>.Forget();
+        KitFixture.ResetKit();
+        SoundManager._sfxAlive = true;
+    }
 }

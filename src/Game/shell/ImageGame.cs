@@ -1,0 +1,4 @@
+/// <summary>Marks the picture of a mode card.</summary>
+public class ImageGame : MonoBehaviour
+{
+}
