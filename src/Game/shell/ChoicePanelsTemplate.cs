@@ -147,7 +147,7 @@ public static class ChoicePanelsTemplate
         {
             float a = i * 30 * Mathf.Deg2Rad, w = 9 * Mathf.Deg2Rad;
             Vector2 P(float ang, float r) => new(MathF.Cos(ang) * r, MathF.Sin(ang) * r);
-            b.Polygon([Vector2.Zero, P(a - w, 430), P(a + w, 430)], Paint.Solid(Color.Hex("#B9A8F0").WithAlpha(0.28f)));
+            b.Polygon([Vector2.Zero, P(a - w, 340), P(a + w, 340)], Paint.Solid(Color.Hex("#B9A8F0").WithAlpha(0.28f)));
         }
         return b.Build();
     }

@@ -8,7 +8,7 @@ public static class HomePanelTemplate
     public const string Name = "HomePanel";
 
     public static readonly Vector2 CardSize = new(495, 560);
-    const float ListTop = 600, ListBottom = 250;
+    const float ListTop = 620, ListBottom = 250;
 
     public static Template Create() => new(Name, Build);
 
@@ -49,7 +49,7 @@ public static class HomePanelTemplate
 
     static void BuildScoreboard(RectTransform rt, HomePanel panel)
     {
-        var board = Panel(rt, "Scoreboard", Top, new Vector2(0, -500), new Vector2(980, 130),
+        var board = Panel(rt, "Scoreboard", Top, new Vector2(0, -515), new Vector2(980, 130),
             new Paint(Fill.Vertical(new Color(0.08f, 0.04f, 0.22f, 0.78f), new Color(0.05f, 0.02f, 0.14f, 0.85f))).WithShadow(10), 65);
         board.raycastTarget = false;
         panel.mainScoreP1 = Side(board.transform, "P1", Red, -1);

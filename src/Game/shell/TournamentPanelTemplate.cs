@@ -66,14 +66,14 @@ public static class TournamentPanelTemplate
 
         var counters = new List<TournamentPlayerProcess>
         {
-            Counter(page, GamePlayer.P1, Red, new Vector2(-300, -250)),
-            Counter(page, GamePlayer.P2, Blue, new Vector2(300, -250)),
+            Counter(page, GamePlayer.P1, Red, new Vector2(-290, -300)),
+            Counter(page, GamePlayer.P2, Blue, new Vector2(290, -300)),
         };
         panel.PlayPanelTournamentPlayerProcesses = counters.ToArray();
-        Label(page, "Versus", Top, new Vector2(0, -250), new Vector2(200, 100), "VS", 70, Amber);
-        panel.listWinPointTour = Markers(page, new Vector2(0, -460), "Markers");
+        Label(page, "Versus", Top, new Vector2(0, -300), new Vector2(200, 100), "VS", 70, Amber);
+        panel.listWinPointTour = Markers(page, new Vector2(0, -500), "Markers");
 
-        var card = Panel(page, "Card", Top, new Vector2(0, -940), new Vector2(900, 720),
+        var card = Panel(page, "Card", Top, new Vector2(0, -960), new Vector2(900, 720),
             new Paint(Fill.Radial(Color.white, Color.Hex("#D9D2F2"))).WithShadow(26), 70);
         card.raycastTarget = false;
         Label(card.transform, "Caption", Top, new Vector2(0, -60), new Vector2(800, 80), "NEXT GAME", 46, Violet, shadow: false);
@@ -82,11 +82,11 @@ public static class TournamentPanelTemplate
         panel.gameBanner.raycastTarget = false;
         panel.gameBanner.transform.DOScale(1.04f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
-        panel.gameName = Label(page, "Name", Top, new Vector2(0, -1390), new Vector2(1000, 130), "MODE", 92, Color.white);
+        panel.gameName = Label(page, "Name", Top, new Vector2(0, -1405), new Vector2(1000, 130), "MODE", 92, Color.white);
         panel.gameName.resizeTextForBestFit = true;
         panel.gameName.resizeTextMaxSize = 92;
         panel.gameName.resizeTextMinSize = 56;
-        panel.gameDesc = Label(page, "Describe", Top, new Vector2(0, -1510), new Vector2(900, 130), "", 42, Color.white.WithAlpha(0.86f), shadow: false);
+        panel.gameDesc = Label(page, "Describe", Top, new Vector2(0, -1520), new Vector2(900, 130), "", 42, Color.white.WithAlpha(0.86f), shadow: false);
         panel.gameDesc.fontStyle = FontStyle.Normal;
 
         panel.playBtn = Button(page, "PlayBtn", Bottom, new Vector2(0, 190), new Vector2(720, 196), Green, "PLAY", ShellArt.Play, 84);
@@ -177,8 +177,8 @@ public static class TournamentPanelTemplate
         Ribbon(winner, "WinnerPEACE", "IT'S A DRAW!", Purple);
 
         result.listWinPointTour = Markers(card.transform, new Vector2(0, -730), "Markers");
-        Counter(card.transform, GamePlayer.P1, Red, new Vector2(-240, -920));
-        Counter(card.transform, GamePlayer.P2, Blue, new Vector2(240, -920));
+        Counter(card.transform, GamePlayer.P1, Red, new Vector2(-240, -985));
+        Counter(card.transform, GamePlayer.P2, Blue, new Vector2(240, -985));
 
         result.NextTourBtn = Button(card.transform, "NextTourBtn", Bottom, new Vector2(0, 250), new Vector2(760, 160), Green, "NEW TOURNAMENT", ShellArt.Cup, 58);
         result.MenuBtn = Button(card.transform, "MenuBtn", Bottom, new Vector2(0, 80), new Vector2(760, 130), Violet.Shade(0.2f), "MENU", ShellArt.Back, 56);
