@@ -1,0 +1,127 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Spine;
+using QVR;
+using QVR.Data.Scriptable;
+
+namespace Game.Tests.Road;
+
+/// <summary>
+/// Stands in for the result panel: shows on a match end and, when hidden by the return home during a
+/// tournament, hands the result to the tournament.
+/// </summary>
+public sealed class TestResultPanel : MonoBehaviour
+{
+    public const string Name = "ResultPanel";
+    GamePlayer _winner;
+    bool _shown;
+
+    protected override void Awake()
+    {
+        var hub = UIManagerQVR.Instance;
+        hub.OnEndModeGame += w => { _winner = w; _shown = w != GamePlayer.None; };
+        hub.OpenHome += () =>
+        {
+            if (_shown && QVRManager.Instance.isPlayTournament) UIManagerQVR.Instance.OnSaveGameTournament?.Invoke(_winner);
+            _shown = false;
+        };
+    }
+}
+
+/// <summary>
+/// The game as it starts: the main scene with its bootstrap, the real managers and shell panels, over a
+/// catalogue of the test's own modes, each played by a test mini-game that starts without a countdown.
+/// </summary>
+public sealed class RoadRig : IDisposable
+{
+    static readonly string[] Names =
+    [
+        GameInit.MasterCanvasName, GameInit.QVRControllerName, GameInit.GameDataHandlerName,
+        GameInit.SerializableSetName, GameInit.PanelsName, GameInit.ModeGamesName,
+    ];
+
+    public ShellWorld World { get; }
+    public HeadlessHost Host => World.Host;
+    public ModeGameSheet[] Modes { get; private set; } = [];
+
+    public RoadRig(params ModeGameSheet[] modes)
+    {
+        World = new ShellWorld();
+        Start(modes);
+    }
+
+    /// <summary>Five free modes with ids 0 to 4.</summary>
+    public static ModeGameSheet[] FreeModes(int count = 5) =>
+        Enumerable.Range(0, count).Select(i => new ModeGameSheet { idPrefab = i, name = "Mode" + i, goldReward = 5, IsLockByGold = false, describe = "d" + i }).ToArray();
+
+    public RoadRig() : this(FreeModes()) { }
+
+    /// <summary>Quits and starts the game again over the same save.</summary>
+    public void Restart()
+    {
+        World.Restart();
+        Start(Modes);
+    }
+
+    void Start(ModeGameSheet[] modes)
+    {
+        Modes = modes;
+        ShellScenes.RegisterResources();
+        var set = ScriptableObject.CreateInstance<SerializableSet>();
+        set.ModeGames = modes;
+        Resources.Register(GameInit.SerializableSetName, set);
+        var games = ScriptableObject.CreateInstance<PartPrefabs>();
+        int count = modes.Length == 0 ? 0 : modes.Max(m => m.idPrefab) + 1;
+        games.prefabs = Enumerable.Range(0, count).Select(_ => TestDuel.Template(TestDuel.WithoutCountdown, false)).ToArray();
+        Resources.Register(GameInit.ModeGamesName, games);
+        var panels = PanelTemplates.Create();
+        panels.prefabs = [.. panels.prefabs, new Template(TestResultPanel.Name, () =>
+        {
+            var go = new GameObject(TestResultPanel.Name);
+            go.AddComponent<TestResultPanel>();
+            return go;
+        })];
+        Resources.Register(GameInit.PanelsName, panels);
+        SceneManager.RegisterScene(ShellScenes.MainScene, ShellScenes.MainSceneName, ShellScenes.BuildMainScene);
+        SceneManager.LoadScene(ShellScenes.MainScene);
+        Host.Step(4);
+        // The bootstrap turns the log off, as the game does; the tests read it.
+        Debug.logEnabled = true;
+    }
+
+    public UIManagerQVR Hub => UIManagerQVR.Instance;
+    public QVRManager Manager => QVRManager.Instance;
+    public HomePanel Home => Find<HomePanel>();
+    public ChooseRivalPanel Rival => Find<ChooseRivalPanel>();
+    public ChooseBotPanel Bot => Find<ChooseBotPanel>();
+    public PlayTournamentPanel Tournament => Find<PlayTournamentPanel>();
+
+    public T Find<T>() where T : class => EngineObject.FindObjectOfType<T>(true)!;
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Seconds(float s) => Host.RunSeconds(s);
+
+    /// <summary>A finger pressed and lifted on the middle of the rectangle.</summary>
+    public void Tap(Component on) => Tap(((RectTransform)on.transform).ScreenCenter);
+
+    public void Tap(Vector2 at)
+    {
+        Host.Input.TouchDown(1, at);
+        Host.Step();
+        Host.Input.TouchUp(1);
+        Host.Step();
+    }
+
+    /// <summary>The card of a mode on the home panel, or none.</summary>
+    public ModeItem? Card(ModeGameSheet mode) =>
+        Home.scrollRect!.content!.Find(mode.idPrefab + mode.name)?.GetComponent<ModeItem>();
+
+    public TestDuel? Duel => Manager.modeGameObj == null ? null : Manager.modeGameObj.GetComponent<TestDuel>();
+
+    public void Dispose()
+    {
+        World.Dispose();
+        foreach (var name in Names) Resources.Unregister(name);
+    }
+}
