@@ -15,6 +15,8 @@ public sealed class FrameStats(string name)
     public string? Winner { get; set; }
     public int Exceptions { get; set; }
     public double? DrawMsMean { get; set; }
+    public double? DrawMsP99 { get; set; }
+    public double? DrawMsMax { get; set; }
 
     public void Begin() => _start = Stopwatch.GetTimestamp();
     public void End() => _ms.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
@@ -47,6 +49,8 @@ public sealed class FrameStats(string name)
             ["exceptions"] = Exceptions,
         };
         if (DrawMsMean is { } dm) d["drawMsPerFrameMean"] = Math.Round(dm, 4);
+        if (DrawMsP99 is { } dp) d["drawMsPerFrameP99"] = Math.Round(dp, 4);
+        if (DrawMsMax is { } dx) d["drawMsPerFrameMax"] = Math.Round(dx, 4);
         return JsonSerializer.Serialize(d);
     }
 

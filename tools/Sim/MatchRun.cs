@@ -8,7 +8,12 @@ public static class MatchRun
         using var host = new HeadlessHost(seed: o.Seed);
         Debug.writeToConsole = false;
         int exceptions = 0;
-        Debug.AddListener((type, _) => { if (type == LogType.Exception) exceptions++; });
+        Debug.AddListener((type, message) =>
+        {
+            if (type != LogType.Exception) return;
+            // The first few are worth reading; the count says the rest.
+            if (++exceptions <= 5) Console.Error.WriteLine(message);
+        });
         var driver = new RandomDriver(o.Seed);
         var stats = new FrameStats(game.Name);
         try

@@ -24,6 +24,7 @@ public static class Program
             Console.WriteLine(s.ToJson());
             return s.Exceptions > 0 ? 1 : 0;
         }
+        if (o.Panels != null) return PanelShow.Run(o.Panels, o.Screenshot, o.ScreenshotAt);
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
 
         var games = o.Game.Equals("all", StringComparison.OrdinalIgnoreCase)

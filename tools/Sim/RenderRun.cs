@@ -18,8 +18,7 @@ public static class RenderRun
         Debug.AddListener((type, _) => { if (type == LogType.Exception) exceptions++; });
         var driver = new RandomDriver(o.Seed);
         var stats = new FrameStats(game.Name);
-        double drawTotal = 0;
-        int drawn = 0;
+        var draw = new FrameStats("draw");
         try
         {
             using var window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}");
@@ -34,8 +33,7 @@ public static class RenderRun
                 host.World.Render(host.Draw);
                 bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
                 window.Present(host.Draw, shoot ? screenshot : null);
-                drawTotal += window.LastDrawMs;
-                drawn++;
+                draw.Add(window.LastDrawMs);
                 if (shoot) break;
             }
         }
@@ -48,7 +46,9 @@ public static class RenderRun
         stats.GameSeconds = Time.time;
         stats.Winner = game.Result is "None" ? null : game.Result;
         stats.Exceptions = exceptions;
-        stats.DrawMsMean = drawn > 0 ? drawTotal / drawn : 0;
+        stats.DrawMsMean = draw.Mean;
+        stats.DrawMsP99 = draw.P99;
+        stats.DrawMsMax = draw.Max;
         return stats;
     }
 

@@ -14,6 +14,7 @@ public sealed record SimOptions
     public bool Render { get; init; }
     public string? Screenshot { get; init; }
     public float ScreenshotAt { get; init; } = 5;
+    public string? Panels { get; init; }
 
     public static SimOptions Parse(string[] args)
     {
@@ -33,6 +34,7 @@ public sealed record SimOptions
                 "--render" => o with { Render = true },
                 "--screenshot" => o with { Screenshot = Next() },
                 "--at" => o with { ScreenshotAt = F(Next()) },
+                "--panels" => o with { Panels = Next() },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }

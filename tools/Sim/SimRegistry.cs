@@ -16,7 +16,10 @@ public interface ISimGame
 /// <summary>Every mini-game the simulator knows, in catalogue order.</summary>
 public static class SimRegistry
 {
-    public static readonly List<Func<ISimGame>> All = new();
+    public static readonly List<Func<ISimGame>> All = new()
+    {
+        () => new HandSlapSim(),
+    };
 
     public static ISimGame? Find(string name)
     {

@@ -33,6 +33,7 @@ public sealed unsafe class DesktopRenderer : IDisposable
         _box = box;
         _batch.Box = box;
         _clips.Clear();
+        _scene3D.NewFrame();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         var canvas = Screen.CanvasRect;

@@ -56,6 +56,7 @@ internal sealed unsafe class Scene3D : IDisposable
     Material _material;
     bool _ready, _active, _lit;
     Matrix4x4 _savedProjection, _savedModelView;
+    int _passes;
     int _locLight, _locLightColor, _locAmbient, _locView;
 
     void Prepare()
@@ -76,11 +77,15 @@ internal sealed unsafe class Scene3D : IDisposable
         else Debug.LogWarning("3D lighting shader unavailable; 3D shapes are drawn unlit");
     }
 
+    /// <summary>Called when a frame starts: the first 3D pass finds the depth buffer the window clear left.</summary>
+    public void NewFrame() => _passes = 0;
+
     public void Begin(in View3D view, Letterbox box)
     {
         Prepare();
         if (_active) End();
         _active = true;
+        if (_passes++ > 0) DepthClear.Run();
 
         var (x, y, w, h) = box.CanvasRectToWindow(view.Viewport);
         int fbHeight = Raylib.GetRenderHeight();

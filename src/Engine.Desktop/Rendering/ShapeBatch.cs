@@ -111,21 +111,45 @@ internal sealed class ShapeBatch
     {
         int n = outer.Length;
         Ensure(n * 2);
-        Color32 ci = fill.A, co = fill.Kind == FillKind.Solid ? fill.A : fill.B;
-        if (fill.Kind == FillKind.Linear) { ci = co = fill.At(0.5f); }
+        // Outer rim colours in the first half of the buffer, inner rim colours in the second.
+        var co = _colors.AsSpan(0, n);
+        var ci = _colors.AsSpan(n, n);
+        switch (fill.Kind)
+        {
+            case FillKind.Solid:
+                co.Fill(fill.A); ci.Fill(fill.A);
+                break;
+            case FillKind.Radial:
+                co.Fill(fill.B); ci.Fill(fill.A);
+                break;
+            default:
+            {
+                // Along the gradient's direction across the whole band, like any other shape.
+                float a = fill.Angle * Mathf.Deg2Rad;
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                float min = float.MaxValue, max = float.MinValue;
+                foreach (var p in outer) { float d = Vector2.Dot(p - centre, dir); min = MathF.Min(min, d); max = MathF.Max(max, d); }
+                float span = MathF.Max(max - min, 1e-3f);
+                for (int i = 0; i < n; i++)
+                {
+                    co[i] = fill.At((Vector2.Dot(outer[i] - centre, dir) - min) / span);
+                    ci[i] = fill.At((Vector2.Dot(inner[i] - centre, dir) - min) / span);
+                }
+                break;
+            }
+        }
         Rlgl.CheckRenderBatchLimit(n * 18);
         Rlgl.Begin(DrawMode.Triangles);
         int segs = closed ? n : n - 1;
         for (int s = 0; s < segs; s++)
         {
             int i = s, j = (s + 1) % n;
-            V(outer[i], co); V(inner[i], ci); V(inner[j], ci);
-            V(outer[i], co); V(inner[j], ci); V(outer[j], co);
+            V(outer[i], co[i]); V(inner[i], ci[i]); V(inner[j], ci[j]);
+            V(outer[i], co[i]); V(inner[j], ci[j]); V(outer[j], co[j]);
         }
         Rlgl.End();
-        for (int i = 0; i < n; i++) _colors[i] = co;
         FeatherEdge(outer, true, Feather, closed);
-        for (int i = 0; i < n; i++) _colors[i] = ci;
+        ci.CopyTo(co);
         FeatherEdge(inner, false, Feather, closed);
     }
 

@@ -1,15 +1,4 @@
-using System.Runtime.CompilerServices;
-using System.Reflection;
-
 namespace Engine;
-
-/// <summary>What the animator is playing: the state's name, its time as a fraction of the clip, the clip's length.</summary>
-public readonly record struct AnimatorStateInfo(string name, float normalizedTime, float length, bool loop)
-{
-    public bool IsName(string stateName) => name == stateName;
-    public int shortNameHash => Animator.StringToHash(name);
-    public int fullPathHash => shortNameHash;
-}
 
 /// <summary>
 /// Plays the states of its controller on its object: keyframe tracks are sampled, tweens started and events
@@ -27,6 +16,7 @@ public sealed class Animator : Behaviour
     AnimatorController? _controller;
     AnimatorState? _state;
     float _time;
+    int _loopsDone;
     bool _entered;
 
     public AnimatorController? runtimeAnimatorController
@@ -111,7 +101,8 @@ public sealed class Animator : Behaviour
     {
         var clip = _state?.motion;
         float len = clip?.length ?? 0;
-        return new AnimatorStateInfo(_state?.name ?? "", len > 0 ? _time / len : 1, len, clip?.isLooping ?? false);
+        // Like the time of a looping clip, the fraction goes on counting past 1 with each loop.
+        return new AnimatorStateInfo(_state?.name ?? "", len > 0 ? _loopsDone + _time / len : 1, len, clip?.isLooping ?? false);
     }
 
     // ---- running ----
@@ -130,6 +121,7 @@ public sealed class Animator : Behaviour
         KillTweens();
         _state = _controller!._states[stateName];
         _time = time;
+        _loopsDone = 0;
         _firedStarts.Clear();
         _entered = false;
     }
@@ -162,7 +154,7 @@ public sealed class Animator : Behaviour
         if (clip.isLooping && len > 0 && to >= len)
         {
             _time = to % len;
-            _firedStarts.Clear();
+            _loopsDone++;
         }
     }
 
@@ -249,61 +241,7 @@ public sealed class Animator : Behaviour
 
     void Deliver(AnimationEvent e)
     {
-        bool any = false;
-        foreach (var c in gameObject.GetComponents<MonoBehaviour>())
-        {
-            var m = Find(c.GetType(), e.functionName, e.parameter);
-            if (m == null) continue;
-            any = true;
-            var args = m.GetParameters();
-            object?[]? values = args.Length == 0 ? null
-                : [args[0].ParameterType == typeof(AnimationEvent) ? e : e.parameter ?? Default(args[0].ParameterType)];
-            try { m.Invoke(c, values); }
-            catch (TargetInvocationException ex) { Debug.LogException(ex.InnerException ?? ex); }
-        }
-        if (!any) Debug.LogError($"'{name}' AnimationEvent '{e.functionName}' has no receiver! Are you missing a component?");
-    }
-
-    static object? Default(Type t) => t.IsValueType ? Activator.CreateInstance(t) : t == typeof(string) ? "" : null;
-
-    static MethodInfo? Find(Type t, string name, object? parameter)
-    {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        for (var type = t; type != null && type != typeof(MonoBehaviour); type = type.BaseType)
-            foreach (var m in type.GetMethods(flags | BindingFlags.DeclaredOnly))
-            {
-                if (m.Name != name) continue;
-                var ps = m.GetParameters();
-                if (ps.Length == 0) return m;
-                if (ps.Length == 1 && (ps[0].ParameterType == typeof(AnimationEvent) || parameter == null || ps[0].ParameterType.IsInstanceOfType(parameter)))
-                    return m;
-            }
-        return null;
-    }
-}
-
-/// <summary>Runs the animators once a frame, after the routines and before the tweens.</summary>
-public sealed class AnimatorSystem : IWorldSystem
-{
-    readonly List<Animator> _animators = new();
-
-    public int Order => -60;
-
-#pragma warning disable CA2255 // the engine's own module joining every world it creates
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void AttachToWorlds() => HostHooks.WorldCreated += world => world.System<AnimatorSystem>();
-
-    internal void Add(Animator a) { if (!_animators.Contains(a)) _animators.Add(a); }
-    internal void Remove(Animator a) => _animators.Remove(a);
-
-    public void Update(float dt, float unscaledDt)
-    {
-        foreach (var a in _animators.ToArray())
-        {
-            if (a._destroyed || !a.isActiveAndEnabled) continue;
-            try { a.Tick(dt, unscaledDt); }
-            catch (Exception e) { Debug.LogException(e); }
-        }
+        if (!AnimationEventDelivery.Send(gameObject, e))
+            Debug.LogError($"'{name}' AnimationEvent '{e.functionName}' has no receiver! Are you missing a component?");
     }
 }

@@ -84,6 +84,18 @@ public sealed class RectTransform : Transform
         foreach (var (t, pos) in kept) t.anchoredPosition = pos;
     }
 
+    internal List<(RectTransform t, Vector2 pos)> CaptureLayout()
+    {
+        var kept = new List<(RectTransform t, Vector2 pos)>();
+        Collect(this, kept);
+        return kept;
+    }
+
+    internal static void RestoreLayout(List<(RectTransform t, Vector2 pos)> kept, bool includeRoot)
+    {
+        for (int i = includeRoot ? 0 : 1; i < kept.Count; i++) kept[i].t.anchoredPosition = kept[i].pos;
+    }
+
     static void Collect(RectTransform t, List<(RectTransform, Vector2)> into)
     {
         into.Add((t, t.anchoredPosition));

@@ -104,8 +104,8 @@ public class Transform : Component, IEnumerable
         if (newParent == this || _parent == newParent) return;
         if (newParent != null && newParent.IsChildOf(this)) return;
         var p = position; var r = rotation; var s = lossyScale;
-        // A rectangle moved without keeping its world place keeps its place against its anchors, as laid out.
-        Vector2? anchored = !worldPositionStays && this is RectTransform rect ? rect.anchoredPosition : null;
+        // UI rectangles keep their layout (anchored positions) across a parent change, as a layout system would.
+        var layout = this is RectTransform rt ? rt.CaptureLayout() : null;
         bool wasActive = _gameObject.activeInHierarchy;
         if (_parent != null) _parent._children.Remove(this);
         else World.Current.UnregisterRoot(_gameObject);
@@ -119,7 +119,7 @@ public class Transform : Component, IEnumerable
             var ps = newParent?.lossyScale ?? Vector3.One;
             localScale = new Vector3(Div(s.X, ps.X), Div(s.Y, ps.Y), Div(s.Z, ps.Z));
         }
-        else if (anchored is { } kept) ((RectTransform)this).anchoredPosition = kept;
+        if (layout != null) RectTransform.RestoreLayout(layout, includeRoot: !worldPositionStays);
         hasChanged = true;
         bool isActive = _gameObject.activeInHierarchy;
         if (wasActive != isActive)

@@ -65,6 +65,8 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.SendQuit();
+        // Systems that hold native memory (the 3D physics) release it with the world.
+        foreach (var s in World.Systems) (s as IDisposable)?.Dispose();
         World.ClearCurrent(World);
         PlayerPrefs.Close();
         if (_ownsDataDir) try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }

@@ -17,7 +17,12 @@ public abstract class Graphic : Behaviour
 
     public Canvas? canvas => GetComponentInParent<Canvas>();
 
-    internal override void InternalAwake() => UIUtil.Rect(this);
+    internal override void InternalAwake()
+    {
+        UIUtil.Rect(this);
+        // A widget added before its graphic takes this one as its target.
+        if (GetComponent<Selectable>() is { } s) _ = s.targetGraphic;
+    }
 
     /// <summary>The colour to draw with now: own colour, the widget's tint and the groups' alpha.</summary>
     internal Color DrawColor(UIDrawContext ctx)

@@ -17,6 +17,9 @@ public sealed class GridLayoutGroup : Behaviour
 
     public RectTransform rectTransform => UIUtil.Rect(this);
 
+    internal override void InternalEnable() => World.Current.System<UISystem>().Register(this);
+    internal override void InternalDisable() => World.Current.GetSystem<UISystem>()?.Unregister(this);
+
     public int ColumnCount
     {
         get

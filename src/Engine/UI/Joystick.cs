@@ -148,8 +148,6 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
 
     void IUIOverlay.DrawOverlay(UIDrawContext ctx)
     {
-        if (player is 1 or 2) KeyBadge.Draw(ctx, background ?? rectTransform, MoveKeys(player), player);
+        if (player is 1 or 2) KeyBadge.Draw(ctx, background ?? rectTransform, KeyBadge.MoveKeys(player), player);
     }
-
-    static string MoveKeys(int player) => player == 1 ? "WASD" : "ARROWS";
 }

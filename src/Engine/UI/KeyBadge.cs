@@ -11,6 +11,11 @@ internal static class KeyBadge
     /// <summary>Off when the game runs on a touch screen only.</summary>
     public static bool Visible { get; set; } = true;
 
+    /// <summary>The label of a player's movement keys.</summary>
+    public static string MoveKeys(int player) => player == 1
+        ? PlayerKeys.Label(1, PlayerAction.Up) + PlayerKeys.Label(1, PlayerAction.Left) + PlayerKeys.Label(1, PlayerAction.Down) + PlayerKeys.Label(1, PlayerAction.Right)
+        : "ARROWS";
+
     public static void Draw(UIDrawContext ctx, RectTransform rt, string label, int player)
     {
         if (!Visible || string.IsNullOrEmpty(label)) return;

@@ -33,25 +33,23 @@ public sealed class Text : Graphic
     /// <summary>The lines as laid out in the rectangle now, and the size they are drawn at.</summary>
     public (IReadOnlyList<string> lines, float size) Layout()
     {
-        var plain = supportRichText ? RichText.Strip(text) : text;
-        var lines = new List<(int, int)>();
-        var r = rectTransform.rect;
-        float size = fontSize;
-        if (resizeTextForBestFit)
-        {
-            size = resizeTextMaxSize;
-            while (size > resizeTextMinSize)
-            {
-                TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-                if (TextWrap.Height(lines.Count, size, lineSpacing) <= r.height && TextWrap.Widest(plain, lines, size) <= r.width + 0.5f) break;
-                size = MathF.Max(resizeTextMinSize, size - 1);
-            }
-        }
-        TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-        return (lines.Select(l => plain.Substring(l.Item1, l.Item2)).ToList(), size);
+        var l = CurrentLayout();
+        return (l.Lines, l.Size);
     }
 
     bool Wrapping => horizontalOverflow == HorizontalWrapMode.Wrap;
+
+    TextLayout? _layout;
+
+    /// <summary>The laid-out text, rebuilt only when what it depends on changes.</summary>
+    TextLayout CurrentLayout()
+    {
+        var size = rectTransform.Size;
+        var key = new TextLayout.Key(text, fontSize, size, supportRichText, Wrapping, resizeTextForBestFit,
+            resizeTextMinSize, resizeTextMaxSize, lineSpacing, TextMeasure.Measurer);
+        if (_layout == null || _layout.For != key) _layout = new TextLayout(key);
+        return _layout;
+    }
 
     internal override void Draw(UIDrawContext ctx)
     {
@@ -60,97 +58,23 @@ public sealed class Text : Graphic
         if (baseColor.a <= 0) return;
         var rt = rectTransform;
         var r = rt.rect;
-        var runs = RichText.Parse(text, supportRichText);
-        var plain = string.Concat(runs.Select(x => x.Text));
-        var (_, size) = resizeTextForBestFit ? Layout() : (null!, fontSize);
-        var lines = new List<(int start, int length)>();
-        TextWrap.Lines(plain, size, Wrapping ? r.width : float.MaxValue, lines);
-
+        var layout = CurrentLayout();
+        float size = layout.Size;
         float step = size * TextMeasure.LineSpacing * lineSpacing;
-        float height = TextWrap.Height(lines.Count, size, lineSpacing);
+        float height = TextWrap.Height(layout.Lines.Count, size, lineSpacing);
         float h = alignment.Horizontal(), v = alignment.Vertical();
         float top = r.yMin + (r.height - height) * v + height;
         var scale = ctx.ScaleOf(rt);
         float screenSize = size * scale.Y;
         float angle = rt.ScreenAngle;
-        var colorAt = ColourMap(runs, plain.Length);
+        var tint = TintSource is { } src && !src._destroyed ? src.TintFor(this) : Color.white;
 
-        for (int li = 0; li < lines.Count; li++)
+        foreach (var piece in layout.Pieces)
         {
-            var (start, length) = lines[li];
-            float y = top - size / 2 - li * step;
-            float width = TextMeasure.LineWidth(plain.AsSpan(start, length), size);
-            float x = r.xMin + (r.width - width) * h;
-            // Runs of one colour are drawn one after another from the line's left edge.
-            int i = start, end = start + length;
-            while (i < end)
-            {
-                int j = i + 1;
-                while (j < end && colorAt[j] == colorAt[i]) j++;
-                var piece = plain.Substring(i, j - i);
-                var c = colorAt[i] is { } own ? ctx.Fade(own * TintOnly(ctx)) : baseColor;
-                var at = ctx.ToScreen(rt, new Vector2(x, y));
-                ctx.List.Text(piece, at, screenSize, c, TextAnchor.MiddleLeft, angle);
-                x += TextMeasure.LineWidth(piece, size);
-                i = j;
-            }
+            float y = top - size / 2 - piece.Line * step;
+            float x = r.xMin + (r.width - layout.LineWidths[piece.Line]) * h + piece.X;
+            var c = piece.Color is { } own ? ctx.Fade(own * tint) : baseColor;
+            ctx.List.Text(piece.Text, ctx.ToScreen(rt, new Vector2(x, y)), screenSize, c, TextAnchor.MiddleLeft, angle);
         }
-    }
-
-    Color TintOnly(UIDrawContext ctx) => TintSource is { } s && !s._destroyed ? s.TintFor(this) : Color.white;
-
-    static Color?[] ColourMap(List<TextRun> runs, int length)
-    {
-        var map = new Color?[length];
-        int k = 0;
-        foreach (var run in runs)
-            for (int i = 0; i < run.Text.Length; i++) map[k++] = run.Color;
-        return map;
-    }
-}
-
-/// <summary>Greedy word wrapping through the active text measurer.</summary>
-internal static class TextWrap
-{
-    public static float Height(int lines, float size, float spacing) =>
-        lines == 0 ? 0 : size + (lines - 1) * size * TextMeasure.LineSpacing * spacing;
-
-    public static float Widest(string s, List<(int start, int length)> lines, float size)
-    {
-        float w = 0;
-        foreach (var (a, n) in lines) w = MathF.Max(w, TextMeasure.LineWidth(s.AsSpan(a, n), size));
-        return w;
-    }
-
-    /// <summary>Breaks at newlines, and at spaces where a line would pass <paramref name="maxWidth"/>.</summary>
-    public static void Lines(string s, float size, float maxWidth, List<(int start, int length)> into)
-    {
-        into.Clear();
-        int para = 0;
-        while (para <= s.Length)
-        {
-            int nl = s.IndexOf('\n', para);
-            int paraEnd = nl < 0 ? s.Length : nl;
-            Wrap(s, para, paraEnd, size, maxWidth, into);
-            if (nl < 0) break;
-            para = nl + 1;
-        }
-    }
-
-    static void Wrap(string s, int from, int to, float size, float maxWidth, List<(int, int)> into)
-    {
-        int lineStart = from, lastBreak = -1;
-        for (int i = from; i <= to; i++)
-        {
-            if (i < to && s[i] != ' ') continue;
-            // s[lineStart..i) is a candidate line ending at a word boundary.
-            if (TextMeasure.LineWidth(s.AsSpan(lineStart, i - lineStart), size) > maxWidth && lastBreak > lineStart)
-            {
-                into.Add((lineStart, lastBreak - lineStart));
-                lineStart = lastBreak + 1;
-            }
-            lastBreak = i;
-        }
-        into.Add((lineStart, to - lineStart));
     }
 }

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A rectangle that reports fingers going down and up on it, per finger. Owned by a player (1 or 2), that
-/// player's action key holds a finger on it. Without a graphic of its own it gets a transparent image, so
+/// player's action key holds a finger on it; as a drag surface (<see cref="keyMode"/> Drag) the movement keys
+/// hold a finger that travels from its centre and stays inside it. Without a graphic of its own it gets a transparent image, so
 /// it catches fingers like any other UI element.
 /// </summary>
 public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, IUIOverlay
@@ -15,6 +16,14 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
     public PlayerAction playerAction { get => _action; set { _action = value; Rebind(); } }
     int _player;
     PlayerAction _action = PlayerAction.Action;
+    VirtualFingerMode _mode = VirtualFingerMode.Hold;
+
+    /// <summary>How the owner's keys make a finger here: Hold (the action key) or Drag (the movement keys).</summary>
+    public VirtualFingerMode keyMode { get => _mode; set { _mode = value; Rebind(); } }
+
+    /// <summary>How fast a key-driven drag finger travels, in canvas units a second.</summary>
+    public float keyDragSpeed { get => _speed; set { _speed = value; Rebind(); } }
+    float _speed = 1500f;
 
     void Rebind() { if (isActiveAndEnabled) OnEnable(); }
 
@@ -37,9 +46,11 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
         if (player is 1 or 2)
             _binding.Enable(new VirtualControl
             {
-                Player = player, Action = playerAction, Mode = VirtualFingerMode.Hold,
+                Player = player, Action = playerAction, Mode = _mode,
                 ScreenPosition = () => rectTransform.ScreenCenter,
-                IsLive = () => !_destroyed && isActiveAndEnabled,
+                IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
+                DragBounds = _mode == VirtualFingerMode.Drag ? rectTransform.GetCanvasRect() : null,
+                Speed = _speed,
             });
     }
 
@@ -63,6 +74,7 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
 
     void IUIOverlay.DrawOverlay(UIDrawContext ctx)
     {
-        if (player is 1 or 2) KeyBadge.Draw(ctx, rectTransform, PlayerKeys.Label(player, playerAction), player);
+        if (player is 1 or 2)
+            KeyBadge.Draw(ctx, rectTransform, _mode == VirtualFingerMode.Hold ? PlayerKeys.Label(player, playerAction) : KeyBadge.MoveKeys(player), player);
     }
 }

@@ -11,6 +11,7 @@ public sealed class UISystem : IWorldSystem
 {
     readonly List<Canvas> _canvases = new();
     readonly List<UIItem> _items = new();
+    readonly List<GridLayoutGroup> _grids = new();
     readonly PointerDispatcher _pointers;
 
     public int Order => RenderOrder.UI;
@@ -29,6 +30,8 @@ public sealed class UISystem : IWorldSystem
 
     internal void Register(Canvas c) { if (!_canvases.Contains(c)) _canvases.Add(c); }
     internal void Unregister(Canvas c) => _canvases.Remove(c);
+    internal void Register(GridLayoutGroup g) { if (!_grids.Contains(g)) _grids.Add(g); }
+    internal void Unregister(GridLayoutGroup g) => _grids.Remove(g);
 
     public void Update(float dt, float unscaledDt)
     {
@@ -79,12 +82,11 @@ public sealed class UISystem : IWorldSystem
     void Rebuild()
     {
         _items.Clear();
-        foreach (var canvas in OrderedRoots())
-        {
-            foreach (var grid in canvas.GetComponentsInChildren<GridLayoutGroup>())
-                if (grid.isActiveAndEnabled) grid.SetLayout();
-            UIWalker.Collect(canvas, _items);
-        }
+        // Outer grids first, so a grid inside a cell is laid out in its final cell.
+        if (_grids.Count > 1) _grids.Sort(static (a, b) => Depth(a.transform).CompareTo(Depth(b.transform)));
+        foreach (var grid in _grids)
+            if (!grid._destroyed && grid.isActiveAndEnabled) grid.SetLayout();
+        foreach (var canvas in OrderedRoots()) UIWalker.Collect(canvas, _items);
     }
 
     List<Canvas> OrderedRoots()
@@ -98,6 +100,13 @@ public sealed class UISystem : IWorldSystem
             return s != 0 ? s : ComparePaths(a.path, b.path);
         });
         return roots.Select(r => r.c).ToList();
+    }
+
+    static int Depth(Transform t)
+    {
+        int d = 0;
+        for (var p = t.parent; p != null; p = p.parent) d++;
+        return d;
     }
 
     static List<int> HierarchyPath(Transform t)

@@ -3,8 +3,8 @@ using QVR.Data.Scriptable;
 namespace QVR;
 
 /// <summary>
-/// The main scene and what its bootstrap loads by name: the four manager templates (the sound table's comes
-/// with the sound manager), the catalogue, the panel list and the mini-game list.
+/// The main scene and what its bootstrap loads by name: the four manager templates, the catalogue, the panel
+/// list and the mini-game list.
 /// </summary>
 public static class ShellScenes
 {
@@ -24,8 +24,9 @@ public static class ShellScenes
         Resources.Register(GameInit.MasterCanvasName, MasterCanvasTemplate.Create());
         Resources.Register(GameInit.QVRControllerName, QVRControllerTemplate.Create());
         Resources.Register(GameInit.GameDataHandlerName, GameDataHandlerTemplate.Create());
+        Resources.Register(GameInit.SoundManagerName, SoundManagerTemplate.Create());
         Resources.RegisterLazy(GameInit.SerializableSetName, ModeCatalogue.Create);
-        Resources.RegisterLazy(GameInit.PanelsName, PanelTemplates.Create);
+        Resources.RegisterLazy(GameInit.PanelsName, PanelTemplates.CreateList);
         Resources.RegisterLazy(GameInit.ModeGamesName, ModeGameList.Create);
     }
 
@@ -36,27 +37,6 @@ public static class ShellScenes
         var cam = camera.AddComponent<Camera>();
         cam.backgroundColor = Color.Hex("#170E45");
         new GameObject("GameInit").AddComponent<GameInit>();
-    }
-}
-
-/// <summary>The "Panels" list, in drawing order: later panels are drawn over earlier ones.</summary>
-public static class PanelTemplates
-{
-    public static readonly List<Func<Template>> Builders = new()
-    {
-        HomePanelTemplate.Create,
-        ChoicePanelsTemplate.Rival,
-        ChoicePanelsTemplate.Bot,
-        TournamentPanelTemplate.Create,
-        // The match panels (countdown, in-game bar, result), then settings and ratings, go after these.
-    };
-
-    public static PartPrefabs Create()
-    {
-        var list = ScriptableObject.CreateInstance<PartPrefabs>();
-        list.name = GameInit.PanelsName;
-        list.prefabs = Builders.Select(b => b()).ToArray();
-        return list;
     }
 }
 

@@ -58,6 +58,7 @@ public class AnimatorTests
         Assert.Equal(1.1f, anim.transform.localScale.X, 3);
         host.Step(20, Dt);
         Assert.Equal(1.1f, anim.transform.localScale.X, 3);
+        Assert.Equal(1.25f, anim.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
     }
 
     [Fact]

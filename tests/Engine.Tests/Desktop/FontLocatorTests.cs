@@ -27,3 +27,19 @@ public class FontLocatorTests
             FontLocator.Find(null, null, p => p.Contains("DejaVuSans", StringComparison.Ordinal)));
     }
 }
+
+public class FontGlyphTests
+{
+    [Fact]
+    public void Every_key_label_printed_on_a_control_has_a_glyph_in_the_loaded_set()
+    {
+        var loaded = GameFont.Codepoints().ToHashSet();
+        foreach (int player in new[] { 1, 2 })
+            foreach (var action in Enum.GetValues<PlayerAction>())
+                foreach (var key in PlayerKeys.Keys(player, action))
+                    foreach (var ch in PlayerKeys.Name(key))
+                        Assert.True(loaded.Contains(ch), $"'{ch}' of {PlayerKeys.Name(key)} would print as a box");
+        foreach (var ch in "Ünïcödé ñ ß € • … – ★ ✓ ×")
+            Assert.Contains((int)ch, loaded);
+    }
+}

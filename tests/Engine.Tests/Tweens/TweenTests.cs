@@ -190,6 +190,26 @@ public class TweenTests
         Time.timeScale = 1;
     }
 
+    sealed class Watcher : MonoBehaviour
+    {
+        public readonly List<string> Log = new();
+        protected override void Update() => Log.Add($"update {transform.position.X:0.0}");
+        protected override void LateUpdate() => Log.Add($"late {transform.position.X:0.0}");
+    }
+
+    [Fact]
+    public void Tweens_advance_after_update_and_before_late_update()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("Ball");
+        var w = go.AddComponent<Watcher>();
+        host.Step(1, Dt);
+        w.Log.Clear();
+        go.transform.DOMoveX(1, 0.1f).SetEase(Ease.Linear);
+        host.Step(2, Dt);
+        Assert.Equal(["update 0.0", "late 0.5", "update 0.5", "late 1.0"], w.Log);
+    }
+
     [Fact]
     public void A_number_tween_reports_each_value()
     {

@@ -35,6 +35,29 @@ public class PlayerControlTests
     }
 
     [Fact]
+    public void Movement_keys_drag_a_finger_across_the_owners_drag_surface()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var pad = Area(canvas.transform, "Pad", 1, new Vector2(300, 300));
+        pad.keyMode = VirtualFingerMode.Drag;
+        pad.keyDragSpeed = 600;
+        host.Input.KeyDown(KeyCode.D);
+        host.Step(10);
+        Assert.True(pad.isPressed);
+        var t = Input.touches.Single();
+        Assert.True(t.isVirtual);
+        Assert.Equal(1, t.virtualPlayer);
+        // From the centre at 600 units a second, held inside the 300-wide pad.
+        Assert.Equal(400, t.position.X, 1);
+        host.Step(60);
+        Assert.Equal(450, Input.touches.Single().position.X, 1);
+        host.Input.KeyUp(KeyCode.D);
+        host.Step(2);
+        Assert.False(pad.isPressed);
+    }
+
+    [Fact]
     public void A_key_presses_its_owners_button_and_draws_the_key_on_it()
     {
         using var host = new HeadlessHost { RecordDrawing = true };

@@ -34,6 +34,17 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_slider_turned_to_player_2_runs_from_their_left()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var slider = MakeSlider(canvas.transform, 0, 1, false);
+        slider.rectTransform.FacePlayer2();
+        UIRig.Tap(host, new Vector2(290, 500));
+        Assert.Equal(0.75f, slider.value, 3);
+    }
+
+    [Fact]
     public void Dragging_a_whole_number_slider_steps_through_the_values()
     {
         using var host = new HeadlessHost();
@@ -49,6 +60,30 @@ public class WidgetTests
             host.Step();
         }
         Assert.Equal([1f, 2f, 3f, 4f], seen);
+    }
+
+    [Theory]
+    [InlineData(3, 60f, 0f)]
+    [InlineData(3, 500f, 0.5f)]
+    [InlineData(3, 700f, 0.5f)]
+    [InlineData(3, 1000f, 1f)]
+    [InlineData(0, 540f, 0.5f)]
+    public void A_scrollbar_snaps_to_its_steps(int steps, float x, float expected)
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var bar = UIFactory.Image(canvas.transform, "Difficulty", Vector2.Zero, new Vector2(540, 500), new Vector2(1000, 60), Color.gray);
+        var handle = UIFactory.Image(bar.transform, "Handle", Vector2.Zero, Vector2.Zero, Vector2.Zero, Color.white);
+        handle.raycastTarget = false;
+        var s = bar.gameObject.AddComponent<Scrollbar>();
+        s.handleRect = handle.rectTransform;
+        s.size = 0.2f;
+        s.numberOfSteps = steps;
+        UIRig.Tap(host, new Vector2(x, 500));
+        Assert.Equal(expected, s.value, 3);
+        // The handle covers its share of the track at the value's place.
+        Assert.Equal(expected * 0.8f, handle.rectTransform.anchorMin.X, 3);
+        Assert.Equal(expected * 0.8f + 0.2f, handle.rectTransform.anchorMax.X, 3);
     }
 
     [Fact]

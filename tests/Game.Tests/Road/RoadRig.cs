@@ -7,28 +7,6 @@ using QVR.Data.Scriptable;
 namespace Game.Tests.Road;
 
 /// <summary>
-/// Stands in for the result panel: shows on a match end and, when hidden by the return home during a
-/// tournament, hands the result to the tournament.
-/// </summary>
-public sealed class TestResultPanel : MonoBehaviour
-{
-    public const string Name = "ResultPanel";
-    GamePlayer _winner;
-    bool _shown;
-
-    protected override void Awake()
-    {
-        var hub = UIManagerQVR.Instance;
-        hub.OnEndModeGame += w => { _winner = w; _shown = w != GamePlayer.None; };
-        hub.OpenHome += () =>
-        {
-            if (_shown && QVRManager.Instance.isPlayTournament) UIManagerQVR.Instance.OnSaveGameTournament?.Invoke(_winner);
-            _shown = false;
-        };
-    }
-}
-
-/// <summary>
 /// The game as it starts: the main scene with its bootstrap, the real managers and shell panels, over a
 /// catalogue of the test's own modes, each played by a test mini-game that starts without a countdown.
 /// </summary>
@@ -74,14 +52,6 @@ public sealed class RoadRig : IDisposable
         int count = modes.Length == 0 ? 0 : modes.Max(m => m.idPrefab) + 1;
         games.prefabs = Enumerable.Range(0, count).Select(_ => TestDuel.Template(TestDuel.WithoutCountdown, false)).ToArray();
         Resources.Register(GameInit.ModeGamesName, games);
-        var panels = PanelTemplates.Create();
-        panels.prefabs = [.. panels.prefabs, new Template(TestResultPanel.Name, () =>
-        {
-            var go = new GameObject(TestResultPanel.Name);
-            go.AddComponent<TestResultPanel>();
-            return go;
-        })];
-        Resources.Register(GameInit.PanelsName, panels);
         SceneManager.RegisterScene(ShellScenes.MainScene, ShellScenes.MainSceneName, ShellScenes.BuildMainScene);
         SceneManager.LoadScene(ShellScenes.MainScene);
         Host.Step(4);

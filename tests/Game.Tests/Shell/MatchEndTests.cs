@@ -36,6 +36,7 @@ public class MatchEndTests
         duel.End(winner);
 
         var expected = new List<string> { $"OnEndModeGame:{winner}", $"TurnOffAllPlayer:{winner}" };
+        if (winner is GamePlayer.P1 or GamePlayer.P2) expected.Add($"SetMainScore:{winner}=1");
         if (tournament) expected.AddRange(["OpenTournament", "OnNextGameTournament"]);
         if (ratingsOpen) expected.Add("OpenRatings");
         Assert.Equal(expected, log.Since(before));
@@ -101,7 +102,7 @@ public class MatchEndTests
         rig.Seconds(2);
 
         Assert.Equal(["OnStartModeGame", "SetScoreInModeGame:P2=1", "SetScoreInModeGame:P2=2",
-            "OnEndModeGame:P2", "TurnOffAllPlayer:P2", "OpenHome"], log.Since(before));
+            "OnEndModeGame:P2", "TurnOffAllPlayer:P2", "SetMainScore:P2=1", "OpenHome"], log.Since(before));
         Assert.True(match == null);
     }
 

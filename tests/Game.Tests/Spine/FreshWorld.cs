@@ -16,6 +16,16 @@ public sealed class FreshWorld : IDisposable
         Host = new HeadlessHost();
         Debug.writeToConsole = false;
         Debug.AddListener((type, text) => Log.Add((type, text)));
+        ForgetStore();
+        Zel.Device.RegisterInstallationAsset();
+    }
+
+    /// <summary>The in-house settings file starts empty in every world.</summary>
+    static void ForgetStore()
+    {
+        Zel.Serializable<Zel.PlayerPrefs>.Forget();
+        Zel.ScriptableSingleton<Zel.Device>.Forget();
+        Resources.Unregister("Device");
     }
 
     public IEnumerable<string> Errors => Log.Where(l => l.type is LogType.Error or LogType.Exception).Select(l => l.text);
@@ -27,5 +37,6 @@ public sealed class FreshWorld : IDisposable
         Host.World.MakeCurrent();
         foreach (var root in Host.World.RootTransforms.ToArray()) EngineObject.DestroyImmediate(root.gameObject);
         Host.Dispose();
+        ForgetStore();
     }
 }

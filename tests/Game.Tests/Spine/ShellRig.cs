@@ -1,6 +1,8 @@
 using Engine;
 using QVR;
 using QVR.Data.Scriptable;
+using Game.Tests.Services;
+using TSDK.Ads;
 
 namespace Game.Tests.Spine;
 
@@ -8,6 +10,8 @@ namespace Game.Tests.Spine;
 /// The shell as the bootstrap leaves it: a main camera, the bootstrap object holding the two template lists,
 /// the lifetime-wins store, the core manager and the hub on its canvas with a loading cover; the panels are
 /// the test panels and the mode list holds a countdown mini-game (id 0) and one without countdown (id 1).
+/// The shell's sound table holds the three entries the match plays and stops; the ad kit starts clean, with
+/// an ad source that never fills unless the test names another.
 /// </summary>
 public sealed class ShellRig : IDisposable
 {
@@ -23,21 +27,29 @@ public sealed class ShellRig : IDisposable
     public UIManagerQVR Hub { get; }
     public GameObject Loading { get; }
 
-    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0)
+    /// <summary>The test sound table (absent when the test brings the shell's own).</summary>
+    public SoundManager? Sounds { get; }
+
+    /// <param name="panels">Panel templates put between the test home panel and the hub log, in place of the test countdown.</param>
+    public ShellRig(Action<QVRManager>? configure = null, bool withPanels = true, int winsP1 = 0, int winsP2 = 0,
+        Template[]? panels = null, string adSource = LocalMediationSdk.None, bool testSounds = true)
     {
+        KitFixture.ResetKit();
+        SoundManager._sfxAlive = true;
+        MediationAds.CreateSdk = _ => new LocalMediationSdk(adSource);
         Input.multiTouchEnabled = false;
         Camera = new GameObject("Main Camera") { tag = "MainCamera" };
         Camera.AddComponent<Camera>();
 
         ModeList = ScriptableObject.CreateInstance<PartPrefabs>();
         ModeList.prefabs = [TestDuel.Template(TestDuel.WithCountdown, true), TestDuel.Template(TestDuel.WithoutCountdown, false)];
-        var panels = ScriptableObject.CreateInstance<PartPrefabs>();
-        panels.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), Panel<TestCountdownPanel>(TestCountdownPanel.Name), Panel<HubLog>(HubLog.Name)];
+        var list = ScriptableObject.CreateInstance<PartPrefabs>();
+        list.prefabs = [Panel<TestHomePanel>(TestHomePanel.Name), .. panels ?? [Panel<TestCountdownPanel>(TestCountdownPanel.Name)], Panel<HubLog>(HubLog.Name)];
         // The bootstrap finds its lists by name when it is created; its own first frame (settings and the
         // managers) is left out, because the rig makes the managers itself.
         Resources.Register(GameInit.SerializableSetName, ScriptableObject.CreateInstance<SerializableSet>());
         Resources.Register(GameInit.ModeGamesName, ModeList);
-        if (withPanels) Resources.Register(GameInit.PanelsName, panels);
+        if (withPanels) Resources.Register(GameInit.PanelsName, list);
         Init = new GameObject("GameInit").AddComponent<GameInit>();
         Init.enabled = false;
 
@@ -63,7 +75,23 @@ public sealed class ShellRig : IDisposable
         }));
         Hub = canvas.GetComponent<UIManagerQVR>()!;
         Loading = Hub.loadingPanel!;
+        if (testSounds) Sounds = EngineObject.Instantiate(new Template("[SoundManager]", () =>
+        {
+            var go = new GameObject("[SoundManager]");
+            go.AddComponent<SoundManager>().sounds =
+            [
+                TestSound(SFX.None, "BackgroundSound", loop: true),
+                TestSound(SFX.Button, "Button"),
+                TestSound(SFX.ClickStart, "ClickStart", loop: true),
+            ];
+            return go;
+        })).GetComponent<SoundManager>()!;
     }
+
+    static Sound TestSound(SFX sfx, string name, bool loop = false) => new()
+    {
+        sfx = sfx, name = name, loop = loop, clip = AudioClip.Create(name, new float[4410]),
+    };
 
     /// <summary>The first frames: managers take their lists, panels are made, the home panel opens.</summary>
     public ShellRig Started()
@@ -111,5 +139,7 @@ public sealed class ShellRig : IDisposable
         Zel.Serializable<Zel.PlayerPrefs>.Forget();
         Zel.Scripton<Zel.FileDelegate>.Forget();
         Zel.ScriptableSingleton<Zel.Device>.Forget();
+        KitFixture.ResetKit();
+        SoundManager._sfxAlive = true;
     }
 }

@@ -118,7 +118,8 @@ public class AdAssignment : PersistentSingleton<AdAssignment>
         _ = AdsManager.Instance;
     }
 
-    public void SetConsent(bool gdpr) { }
+    /// <summary>The player's answer to personalised ads; it is only logged, the SDKs are not told.</summary>
+    public void SetConsent(bool gdpr) => Debug.Log("Consent for personalised ads: " + (gdpr ? "given" : "refused"));
 
     public void LoadRewardedVideo() { }
 

@@ -1,0 +1,28 @@
+/// <summary>An answer of the feedback banner: a send button that opens a feedback mail.</summary>
+public class QuestionAnswer : MonoBehaviour
+{
+    public Button? btnSend;
+    public QuestionBG? QuestionBG;
+    public string Gmail = "";
+    public string EmailSubject = "";
+
+    protected override void Start()
+    {
+        var info = RatingsInfo.Find();
+        if (info != null) Gmail = info.Gmail;
+        QVR.PopupStyle.Bind(btnSend, btnSendOnClick);
+    }
+
+    public void btnSendOnClick()
+    {
+        SendConfirm();
+        QuestionBG?.ShowDefaut();
+    }
+
+    public void SendConfirm()
+    {
+        var address = QVR.ShellLinks.MailTo(Gmail, EmailSubject + " Version " + Application.version);
+        Debug.Log("Send email: " + address);
+        QVR.ShellLinks.Open(address, "feedback mail");
+    }
+}
