@@ -141,3 +141,37 @@ public class HomePanelTests
         Assert.True(rig.Tournament.StartPanel!.activeSelf);
     }
 }
+
+public class AuthoredRoadTests
+{
+    public static TheoryData<int, bool> BuiltModes()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var id in ModeGameTemplates.Factories.Keys) { data.Add(id, true); data.Add(id, false); }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BuiltModes))]
+    public void Every_built_mini_game_starts_from_its_card_and_the_exit_brings_the_home_panel_back(int id, bool twoPlayers)
+    {
+        using var rig = RoadRig.Authored();
+        var mode = ModeGameSheet.Get(id);
+        Assert.True(mode.isActive);
+        var card = rig.Card(mode)!;
+        Assert.False(card.UnlockBtn!.gameObject.activeSelf);
+        rig.TapCard(mode);
+        rig.Tap(twoPlayers ? rig.Rival.pVsPBtn! : rig.Rival.pVsBotBtn!);
+        if (!twoPlayers) rig.Tap(rig.Bot.playBtn!);
+        Assert.NotNull(rig.Manager.modeGameObj);
+        Assert.Equal(twoPlayers, rig.Manager.PvsP);
+        rig.Seconds(5);
+        Assert.DoesNotContain(rig.World.Log, l => l.type == LogType.Exception);
+
+        rig.Manager.ExitMode();
+        rig.Step(3);
+        Assert.True(rig.Home.gameObject.activeSelf);
+        Assert.Equal(GameState.HOME, rig.Manager.gameState);
+        Assert.True(rig.Manager.modeGameObj == null);
+    }
+}

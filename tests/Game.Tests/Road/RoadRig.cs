@@ -28,6 +28,21 @@ public sealed class RoadRig : IDisposable
         Start(modes);
     }
 
+    /// <summary>The game's own catalogue and mini-games.</summary>
+    public static RoadRig Authored()
+    {
+        var rig = new RoadRig(authored: true);
+        return rig;
+    }
+
+    RoadRig(bool authored)
+    {
+        World = new ShellWorld();
+        ShellScenes.RegisterResources();
+        Boot();
+        Modes = [.. ModeGameSheet.GetDictionary().Values];
+    }
+
     /// <summary>Five free modes with ids 0 to 4.</summary>
     public static ModeGameSheet[] FreeModes(int count = 5) =>
         Enumerable.Range(0, count).Select(i => new ModeGameSheet { idPrefab = i, name = "Mode" + i, goldReward = 5, IsLockByGold = false, describe = "d" + i }).ToArray();
@@ -52,6 +67,11 @@ public sealed class RoadRig : IDisposable
         int count = modes.Length == 0 ? 0 : modes.Max(m => m.idPrefab) + 1;
         games.prefabs = Enumerable.Range(0, count).Select(_ => TestDuel.Template(TestDuel.WithoutCountdown, false)).ToArray();
         Resources.Register(GameInit.ModeGamesName, games);
+        Boot();
+    }
+
+    void Boot()
+    {
         SceneManager.RegisterScene(ShellScenes.MainScene, ShellScenes.MainSceneName, ShellScenes.BuildMainScene);
         SceneManager.LoadScene(ShellScenes.MainScene);
         Host.Step(4);
@@ -86,6 +106,17 @@ public sealed class RoadRig : IDisposable
     /// <summary>The card of a mode on the home panel, or none.</summary>
     public ModeItem? Card(ModeGameSheet mode) =>
         Home.scrollRect!.content!.Find(mode.idPrefab + mode.name)?.GetComponent<ModeItem>();
+
+    /// <summary>Scrolls the list to the mode's card and taps it.</summary>
+    public void TapCard(ModeGameSheet mode)
+    {
+        var card = Card(mode)!;
+        var content = Home.scrollRect!.content!;
+        int index = card.transform.GetSiblingIndex(), rows = (content.childCount + 1) / 2;
+        Home.scrollRect.verticalNormalizedPosition = rows > 1 ? 1 - index / 2 / (rows - 1f) : 1;
+        Step();
+        Tap(card);
+    }
 
     public TestDuel? Duel => Manager.modeGameObj == null ? null : Manager.modeGameObj.GetComponent<TestDuel>();
 
