@@ -68,6 +68,18 @@ public static class Program
         tour.SaveGameTour(GamePlayer.P2);
         tour.SaveGameTour(GamePlayer.P1);
         Shot(host, window, output, "tournament-result", 150);
+        tour.ResultPanel!.MenuBtnOnclick();
+
+        // The road of one match: the first card, two players, a few seconds of play, then the result.
+        manager.currentMode = ModeGameSheet.Get(0);
+        hub.OpenChooseRival?.Invoke();
+        Run(host, window, 5);
+        EngineObject.FindObjectOfType<ChooseRivalPanel>()!.OnClick_pVsP_Btn();
+        Shot(host, window, output, "match-loading", 1);
+        Shot(host, window, output, "match", 300);
+        manager.OnEndModeGame(GamePlayer.P1);
+        Shot(host, window, output, "match-result", 40);
+        Shot(host, window, output, "home-after", 150);
         return 0;
     }
 
