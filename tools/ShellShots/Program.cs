@@ -15,7 +15,7 @@ public static class Program
         Directory.CreateDirectory(output);
         var data = Path.Combine(Path.GetTempPath(), "shellshots-" + Guid.NewGuid().ToString("N"));
         using var host = new HeadlessHost(data);
-        using var window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, "Shell pages");
+        using var window = new DesktopWindow(720, 1280, "Shell pages");
         ShellScenes.Register();
         // Every card listed, as once all the mini-games are built.
         var set = ModeCatalogue.Create();
@@ -80,6 +80,19 @@ public static class Program
         manager.OnEndModeGame(GamePlayer.P1);
         Shot(host, window, output, "match-result", 40);
         Shot(host, window, output, "home-after", 150);
+
+        // Every card picture on one sheet.
+        var sheet = UIFactory.Canvas("IconSheet", 100);
+        var back = UIFactory.Panel(sheet.transform, "Back").gameObject.AddComponent<Image>();
+        back.color = Color.Hex("#ECE7FA");
+        foreach (var id in ModeIcons.Ids)
+        {
+            var at = new Vector2(90 + id % 6 * 180, -110 - id / 6 * 300);
+            UIFactory.Image(sheet.transform, "Icon" + id, new Vector2(0, 1), at, new Vector2(170, 170), Color.white, ModeIcons.For(id)).preserveAspect = true;
+            var label = UIFactory.Rect(sheet.transform, "Name" + id, new Vector2(0, 1), at + new Vector2(0, -115), new Vector2(176, 50));
+            UIFactory.Label(label, "Text", ModeGameSheet.Get(id).name, 24, Color.Hex("#1B1F3B"));
+        }
+        Shot(host, window, output, "icons", 3);
         return 0;
     }
 
