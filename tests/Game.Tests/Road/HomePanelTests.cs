@@ -111,6 +111,29 @@ public class HomePanelTests
     }
 
     [Fact]
+    public void A_drag_over_the_cards_scrolls_the_list_and_chooses_nothing()
+    {
+        using var rig = new RoadRig(RoadRig.FreeModes(12));
+        var scroll = rig.Home.scrollRect!;
+        var start = ((RectTransform)rig.Card(rig.Modes[2])!.transform).ScreenCenter;
+        Assert.Equal(1, scroll.verticalNormalizedPosition, 3);
+
+        rig.Host.Input.TouchDown(1, start);
+        for (int i = 1; i <= 10; i++)
+        {
+            rig.Step();
+            rig.Host.Input.TouchMove(1, start + new System.Numerics.Vector2(0, 60 * i));
+        }
+        rig.Step();
+        rig.Host.Input.TouchUp(1);
+        rig.Step(30);
+
+        Assert.True(scroll.verticalNormalizedPosition < 0.8f, $"at {scroll.verticalNormalizedPosition} content {scroll.content!.anchoredPosition} size {scroll.content.rect}");
+        Assert.Null(rig.Manager.currentMode);
+        Assert.False(rig.Rival.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void A_first_start_gives_the_starting_gold_and_shows_it()
     {
         using var rig = new RoadRig();
