@@ -140,6 +140,7 @@ public static class HomePanelTemplate
         face.cornerRadius = 46;
         var button = go.AddComponent<Button>();
         button.targetGraphic = face;
+        go.AddComponent<CardPopIn>();
 
         var window = UIFactory.Panel(rt, "Window", 16, 118, 16, 16).gameObject.AddComponent<Image>();
         window.paint = new Paint(Fill.Vertical(Color.white.Shade(0), new Color(0.72f, 0.72f, 0.78f)));
