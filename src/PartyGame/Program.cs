@@ -19,6 +19,11 @@ public static class Program
         using var host = new DesktopHost(options);
         return host.Run(() =>
         {
+            if (options.Demo)
+            {
+                DemoScene.Open();
+                return;
+            }
             SceneManager.RegisterScene(0, DemoScene.Name, DemoScene.Build);
             SceneManager.LoadScene(0);
         });
