@@ -24,7 +24,9 @@ public static class Program
                 DemoScene.Open();
                 return;
             }
-            SceneManager.RegisterScene(0, DemoScene.Name, DemoScene.Build);
+            // Scene 0 is the consent screen with the start-up services; it loads the main scene (1), the home panel.
+            QVR.ConsentScene.Register();
+            QVR.ShellScenes.Register();
             SceneManager.LoadScene(0);
         });
     }
