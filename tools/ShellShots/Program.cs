@@ -81,6 +81,13 @@ public static class Program
         Shot(host, window, output, "match-result", 40);
         Shot(host, window, output, "home-after", 150);
 
+        // The game's own full-screen ad, half-way through its time.
+        HouseAdCardTemplate.Install();
+        var card = TSDK.Ads.HouseAdCard.Show(false, _ => { });
+        Shot(host, window, output, "house-ad", 60);
+        if (card != null) card.Close();
+        Run(host, window, 3);
+
         // Every card picture on one sheet.
         var sheet = UIFactory.Canvas("IconSheet", 100);
         var back = UIFactory.Panel(sheet.transform, "Back").gameObject.AddComponent<Image>();
