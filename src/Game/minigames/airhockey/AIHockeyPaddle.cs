@@ -1,3 +1,5 @@
+using Engine.Physics2D;
+
 namespace QVR;
 
 /// <summary>
@@ -9,6 +11,11 @@ public class AIHockeyPaddle : HockeyPaddle
     public Transform? puck;
     public float speedState;
     public Vector3 target;
+
+    /// <summary>Below this speed (units a second) the puck counts as lying still.</summary>
+    public const float StillSpeed = 0.5f;
+
+    Rigidbody2D? _puckBody;
 
     public void Initialized()
     {
@@ -30,6 +37,12 @@ public class AIHockeyPaddle : HockeyPaddle
         if (!puck || !rig) return;
         var here = transform.position;
         var p = puck!.position;
+        if (PuckLiesStill(p))
+        {
+            target = StrikeTarget(here, p);
+            rig!.velocity = new Vector2(target.X - here.X, target.Y - here.Y) * power;
+            return;
+        }
         float x = Math.Clamp(speedState * here.X + (1 - speedState) * p.X, minPos.X, maxPos.X);
         float y;
         if (p.Y > 0.5f)
@@ -41,5 +54,23 @@ public class AIHockeyPaddle : HockeyPaddle
         else y = maxPos.Y - 2;
         target = new Vector3(x, y, here.Z);
         rig!.velocity = new Vector2(target.X - here.X, target.Y - here.Y) * power;
+    }
+
+    // The moves above never bring the paddle onto a puck lying in the bot's half, and the other player cannot
+    // reach it there, so the match would stand still for good: the bot goes and knocks it away instead.
+    bool PuckLiesStill(Vector3 p)
+    {
+        if (p.Y <= 0) return false;
+        if (_puckBody == null || _puckBody.transform != puck) _puckBody = puck!.GetComponent<Rigidbody2D>();
+        return _puckBody && _puckBody!.velocity.Length() < StillSpeed;
+    }
+
+    /// <summary>From above the puck: straight through it; otherwise round it to a spot above it.</summary>
+    Vector3 StrikeTarget(Vector3 here, Vector3 p)
+    {
+        if (here.Y > p.Y + 0.4f) return new Vector3(p.X, p.Y - 1f, here.Z);
+        float side = here.X < p.X ? -1f : 1f;
+        float x = Math.Clamp(p.X + side * 1f, minPos.X, maxPos.X);
+        return new Vector3(x, Math.Min(p.Y + 1f, maxPos.Y), here.Z);
     }
 }

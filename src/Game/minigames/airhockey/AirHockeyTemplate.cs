@@ -49,7 +49,7 @@ public static class AirHockeyTemplate
         Sprite(root, "Table", Vector2.Zero, art.Table, -1000);
         AddSounds(root, art.Hits);
 
-        var rink = new PhysicsMaterial2D("Rink") { friction = 0f, bounciness = 0.9f };
+        var rink = new PhysicsMaterial2D("Rink") { friction = 0f, bounciness = 1f };
         AddWalls(root, rink);
         AddGoal(root, "GoalRed", -1, GamePlayer.P2);
         AddGoal(root, "GoalBlue", 1, GamePlayer.P1);
@@ -136,7 +136,7 @@ public static class AirHockeyTemplate
         var body = go.AddComponent<Rigidbody2D>();
         body.gravityScale = 0;
         body.mass = 0.15f;
-        body.drag = 0.12f;
+        body.drag = 0.03f;
         body.freezeRotation = true;
         body.collisionDetectionMode = CollisionDetectionMode2D.Continuous;
         body.sleepMode = RigidbodySleepMode2D.NeverSleep;
