@@ -65,12 +65,21 @@ public class AIHockeyPaddle : HockeyPaddle
         return _puckBody && _puckBody!.velocity.Length() < StillSpeed;
     }
 
-    /// <summary>From above the puck: straight through it; otherwise round it to a spot above it.</summary>
+    /// <summary>
+    /// From above the puck: straight down through it. From beside or below: round it to a spot above it, or,
+    /// when it lies against the end rail with no room above, straight through it from where the paddle is.
+    /// </summary>
     Vector3 StrikeTarget(Vector3 here, Vector3 p)
     {
         if (here.Y > p.Y + 0.4f) return new Vector3(p.X, p.Y - 1f, here.Z);
-        float side = here.X < p.X ? -1f : 1f;
-        float x = Math.Clamp(p.X + side * 1f, minPos.X, maxPos.X);
-        return new Vector3(x, Math.Min(p.Y + 1f, maxPos.Y), here.Z);
+        if (p.Y + 0.6f <= maxPos.Y)
+        {
+            float side = here.X < p.X ? -1f : 1f;
+            float x = Math.Clamp(p.X + side * 1f, minPos.X, maxPos.X);
+            return new Vector3(x, Math.Min(p.Y + 1f, maxPos.Y), here.Z);
+        }
+        var through = new Vector2(p.X - here.X, p.Y - here.Y);
+        through = through.LengthSquared() > 1e-6f ? Vector2.Normalize(through) : -Vector2.UnitY;
+        return new Vector3(p.X + through.X, p.Y + through.Y, here.Z);
     }
 }
