@@ -19,6 +19,8 @@ public static class AirHockeyTemplate
     public const float GoalHalf = 1.05f, PocketDepth = 0.75f;
     public const float PaddleRadius = 0.5f, PuckRadius = 0.3f;
     const float Rail = 0.32f;
+    /// <summary>Radius of the rink's rounded corners; a square corner would trap a puck where no paddle can free it.</summary>
+    public const float CornerRadius = 0.9f;
 
     public static readonly Vector2 RedStart = new(0, -5.2f);
     public static readonly Vector2 BlueStart = new(0, 5.2f);
@@ -109,7 +111,25 @@ public static class AirHockeyTemplate
             Wall(walls, end + "Left", new Vector2(-G - rail / 2, s * (H + t / 2)), new Vector2(rail, t), material);
             Wall(walls, end + "Right", new Vector2(G + rail / 2, s * (H + t / 2)), new Vector2(rail, t), material);
             Wall(walls, end + "Back", new Vector2(0, s * (H + PocketDepth + t / 2)), new Vector2(2 * G + 2 * t, t), material);
+            foreach (var sx in new[] { -1f, 1f }) Corner(walls, end + (sx < 0 ? "LeftCorner" : "RightCorner"), sx, s, material);
         }
+    }
+
+    /// <summary>Fills a corner of the rink outside a quarter circle, so the boards run round it.</summary>
+    static void Corner(GameObject parent, string name, float sx, float sy, PhysicsMaterial2D material)
+    {
+        const int steps = 8;
+        float r = CornerRadius;
+        var centre = new Vector2(sx * (HalfWidth - r), sy * (HalfHeight - r));
+        var points = new List<Vector2> { new(sx * HalfWidth, sy * HalfHeight) };
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = MathF.PI / 2 * i / steps;
+            points.Add(centre + new Vector2(sx * MathF.Cos(a), sy * MathF.Sin(a)) * r);
+        }
+        var poly = Child(parent, name, Vector2.Zero).AddComponent<PolygonCollider2D>();
+        poly.points = points.ToArray();
+        poly.sharedMaterial = material;
     }
 
     static void Wall(GameObject parent, string name, Vector2 at, Vector2 size, PhysicsMaterial2D material)
@@ -209,10 +229,10 @@ public static class AirHockeyTemplate
         var b = Picture.Create("AirHockeyTable")
             .Rect(Vector2.Zero, new Vector2(1080, 1920), Fill.Radial(Color.Hex("#1F2836"), Color.Hex("#0A0D13")))
             // Rail with a soft drop shadow, a chrome lip and the surface set into it.
-            .RoundedRect(Vector2.Zero, new Vector2(2 * (w + rail), 2 * (h + rail)), 70,
+            .RoundedRect(Vector2.Zero, new Vector2(2 * (w + rail), 2 * (h + rail)), Px(CornerRadius + Rail),
                 new Paint(Fill.Linear(Color.Hex("#3A4557"), railDark, 0), new Outline(Color.Hex("#0A0C10"), 6)).WithShadow(30))
-            .RoundedRect(Vector2.Zero, new Vector2(2 * w + 14, 2 * h + 14), 52, new Paint(Color.clear, new Outline(Color.Hex("#C9D3DF"), 5)))
-            .RoundedRect(Vector2.Zero, new Vector2(2 * w, 2 * h), 46,
+            .RoundedRect(Vector2.Zero, new Vector2(2 * w + 14, 2 * h + 14), Px(CornerRadius) + 7, new Paint(Color.clear, new Outline(Color.Hex("#C9D3DF"), 5)))
+            .RoundedRect(Vector2.Zero, new Vector2(2 * w, 2 * h), Px(CornerRadius),
                 new Paint(Fill.Radial(Color.Hex("#FBFDFF"), Color.Hex("#D3E2EF")), new Outline(Color.Hex("#8FA3B6"), 3)));
 
         // Each half washed faintly in its player's colour, strongest at its goal.
@@ -224,7 +244,7 @@ public static class AirHockeyTemplate
         const float step = 0.44f;
         for (float y = -HalfHeight + 0.3f; y < HalfHeight - 0.2f; y += step)
             for (float x = -HalfWidth + 0.3f; x < HalfWidth - 0.2f; x += step)
-                b.Circle(Px(x, y), 3.2f, hole);
+                if (InsideCorners(x, y, 0.2f)) b.Circle(Px(x, y), 3.2f, hole);
 
         // Markings.
         var centreRed = Color.Hex("#D93645");
@@ -255,6 +275,14 @@ public static class AirHockeyTemplate
         // Gloss over the whole surface.
         b.Ellipse(Px(-1.2f, 2.6f), new Vector2(w * 0.9f, h * 0.55f), Fill.Radial(Color.white.WithAlpha(0.22f), Color.white.WithAlpha(0)), -20);
         return b.Build();
+    }
+
+    /// <summary>Whether a point lies on the rink at least <paramref name="margin"/> inside its rounded corners.</summary>
+    static bool InsideCorners(float x, float y, float margin)
+    {
+        float cx = HalfWidth - CornerRadius, cy = HalfHeight - CornerRadius;
+        float dx = MathF.Abs(x) - cx, dy = MathF.Abs(y) - cy;
+        return dx <= 0 || dy <= 0 || dx * dx + dy * dy <= (CornerRadius - margin) * (CornerRadius - margin);
     }
 
     /// <summary>A mallet from above: a glossy rim in the player's colour, a groove and a raised knob with a highlight.</summary>
