@@ -64,10 +64,14 @@ public sealed class AirHockeyTouchTests
     [Theory]
     [InlineData(-2f, -3f, -2f, -3f)]
     [InlineData(1f, 2.5f, 1f, -0.5f)]
-    [InlineData(4f, -6.5f, 3f, -5.7f)]
+    [InlineData(4f, -3f, 3f, -3f)]
+    [InlineData(-1f, -6.5f, -1f, -5.7f)]
     public void A_held_finger_keeps_driving_the_paddle_onto_it_inside_its_box(float x, float y, float ex, float ey)
     {
         using var rig = new AirHockeyRig();
+        var puck = rig.Puck.GetComponent<Engine.Physics2D.Rigidbody2D>()!;
+        puck.position = new Vector2(-2.5f, 3f);
+        puck.velocity = Vector2.Zero;
         rig.Host.Input.TouchDown(1, AirHockeyRig.Screen(new Vector2(-0.5f, -4.5f)));
         rig.Step();
         rig.Host.Input.TouchMove(1, AirHockeyRig.Screen(new Vector2(x, y)));
