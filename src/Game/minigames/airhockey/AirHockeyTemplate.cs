@@ -34,12 +34,14 @@ public static class AirHockeyTemplate
     static readonly Color Red = QVRControllerTemplate.Red;
     static readonly Color Blue = QVRControllerTemplate.Blue;
 
-    sealed record Art(Picture Table, Picture RedPaddle, Picture BluePaddle, Picture Puck, Picture RedKeys, Picture BlueKeys, AudioClip?[] Hits);
+    sealed record Art(Picture Table, Picture RedPaddle, Picture BluePaddle, Picture Puck, Picture RedKeys, Picture BlueKeys,
+        Picture RedGoal, Picture BlueGoal, AudioClip?[] Hits);
 
     public static Template Create()
     {
         var art = new Art(Table(), Paddle("RedPaddle", Red), Paddle("BluePaddle", Blue), PuckPicture(),
             KeyCap("RedKeys", "WASD", Red, 0), KeyCap("BlueKeys", "ARROWS", Blue, 180),
+            GoalBanner("RedGoal", Red), GoalBanner("BlueGoal", Blue),
             HitSounds.Select(SoundLibrary.Get).ToArray());
         return new(Name, () => Build(art));
     }
@@ -53,8 +55,8 @@ public static class AirHockeyTemplate
 
         var rink = new PhysicsMaterial2D("Rink") { friction = 0f, bounciness = 1f };
         AddWalls(root, rink);
-        AddGoal(root, "GoalRed", -1, GamePlayer.P2);
-        AddGoal(root, "GoalBlue", 1, GamePlayer.P1);
+        AddGoal(root, "GoalRed", -1, GamePlayer.P2, Banner(root, "BlueScores", art.BlueGoal), Blue);
+        AddGoal(root, "GoalBlue", 1, GamePlayer.P1, Banner(root, "RedScores", art.RedGoal), Red);
 
         var puck = AddPuck(root, art.Puck, rink);
         var red = AddPaddle(root, "Player1", RedStart, RedMin, RedMax, art.RedPaddle, rink);
@@ -64,8 +66,9 @@ public static class AirHockeyTemplate
         bot.maxPos = BlueMax;
         bot.enabled = false;
 
-        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.75f, -5.95f), art.RedKeys, -900));
-        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.6f, 5.95f), art.BlueKeys, -900));
+        // The key caps sit on the dark band past each end rail, beside the goal.
+        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.45f, -6.77f), art.RedKeys, -900));
+        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.35f, 6.77f), art.BlueKeys, -900));
 
         var controller = root.AddComponent<AirHockeyController>();
         controller.player1 = red;
@@ -140,14 +143,39 @@ public static class AirHockeyTemplate
     }
 
     /// <summary>The trigger sits deep in the pocket, so a puck scores only once it is well over the goal line.</summary>
-    static void AddGoal(GameObject root, string name, float side, GamePlayer scoresFor)
+    static void AddGoal(GameObject root, string name, float side, GamePlayer scoresFor, GameObject banner, Color scorer)
     {
         const float depth = 0.25f;
         var go = Child(root, name, new Vector2(0, side * (HalfHeight + PocketDepth - depth / 2 - 0.05f)));
         var box = go.AddComponent<BoxCollider2D>();
         box.size = new Vector2(2 * GoalHalf, depth);
         box.isTrigger = true;
+
+        var sparks = Child(root, name + "Sparks", new Vector2(0, side * HalfHeight)).AddComponent<ParticleBurst>();
+        sparks.count = 46;
+        sparks.speed = 7f;
+        sparks.speedJitter = 0.55f;
+        sparks.life = 0.7f;
+        sparks.startSize = 0.26f;
+        sparks.endSize = 0f;
+        sparks.direction = side < 0 ? 90 : -90;
+        sparks.spread = 150;
+        sparks.drag = 3f;
+        sparks.startColor = Color.white;
+        sparks.endColor = scorer.WithAlpha(0.2f);
+        sparks.sortingOrder = 30;
+
+        var flash = go.AddComponent<GoalFlash>();
+        flash.sparks = sparks;
+        flash.banner = banner;
         go.AddComponent<Goal>().plusScoreFor = scoresFor;
+    }
+
+    static GameObject Banner(GameObject root, string name, Picture picture)
+    {
+        var go = Sprite(root, name, Vector2.Zero, picture, 40);
+        go.SetActive(false);
+        return go;
     }
 
     static Puck AddPuck(GameObject root, Picture picture, PhysicsMaterial2D material)
@@ -163,6 +191,13 @@ public static class AirHockeyTemplate
         var circle = go.AddComponent<CircleCollider2D>();
         circle.radius = PuckRadius;
         circle.sharedMaterial = material;
+        var trail = Child(go, "Trail", Vector2.Zero).AddComponent<TrailRenderer>();
+        trail.time = 0.1f;
+        trail.startWidth = PuckRadius * 1.6f;
+        trail.endWidth = 0f;
+        trail.startColor = Color.Hex("#FFC93C").WithAlpha(0.35f);
+        trail.endColor = Color.Hex("#FFC93C").WithAlpha(0);
+        trail.sortingOrder = 5;
         var puck = go.AddComponent<Puck>();
         puck.nameAudioClip = HitSounds;
         return puck;
@@ -310,6 +345,18 @@ public static class AirHockeyTemplate
             .Ellipse(new Vector2(-r * 0.3f, r * 0.36f), new Vector2(r * 0.45f, r * 0.22f), Fill.Radial(Color.white.WithAlpha(0.45f), Color.white.WithAlpha(0)), 35)
             .WithBounds(new Rect(-r - 24, -r - 32, 2 * r + 48, 2 * r + 56))
             .Build();
+    }
+
+    /// <summary>"GOAL!" across the middle in the scorer's colour, once for each end of the table.</summary>
+    static Picture GoalBanner(string name, Color tint)
+    {
+        var b = Picture.Create(name)
+            .RoundedRect(Vector2.Zero, new Vector2(860, 420), 80,
+                new Paint(Fill.Vertical(tint.Shade(0.15f), tint.Shade(-0.3f)), new Outline(Color.white, 10)).WithShadow(30))
+            .Line(new Vector2(-330, 0), new Vector2(330, 0), 5, Color.white.WithAlpha(0.35f));
+        foreach (var (y, turn) in new[] { (-1f, 0f), (1f, 180f) })
+            b.Text("GOAL!", new Vector2(0, y * 100), 150, Color.white, TextAnchor.MiddleCenter, turn);
+        return b.Build();
     }
 
     /// <summary>The key cap printed in a player's corner of the rink, readable from that player's end.</summary>

@@ -22,6 +22,8 @@ public class Puck : MonoBehaviour, ICollisionEnter2D
     {
         transform.localPosition = player == GamePlayer.P1 ? positionRed : positinBlue;
         if (_rig) _rig!.velocity = Vector2.Zero;
+        // A served puck leaves no streak back to where it lay.
+        GetComponentInChildren<TrailRenderer>()?.Clear();
     }
 
     public void OnCollisionEnter2D(Collision2D collision)
