@@ -19,6 +19,7 @@ public static class SimRegistry
     public static readonly List<Func<ISimGame>> All = new()
     {
         () => new HandSlapSim(),
+        () => new SpaceCollectSim(),
     };
 
     public static ISimGame? Find(string name)

@@ -9,6 +9,7 @@ public static class ModeGameTemplates
     public static readonly SortedDictionary<int, Func<Template>> Factories = new()
     {
         [0] = HandSlapTemplate.Create,
+        [4] = SpaceCollectTemplate.Create,
     };
 
     public static bool IsBuilt(int idPrefab) => Factories.ContainsKey(idPrefab);
