@@ -24,8 +24,9 @@ public static class SpaceCollectTemplate
     // Flight: a push of Speed per physics step along the stick, against a light drag.
     public const float ShipSpeed = 0.25f;
     public const float ShipDrag = 0.8f;
-    public const float ShipRadius = 0.8f;
-    public const float StarRadius = 0.75f;
+    public const float ShipRadius = 0.95f;
+    const float ShipLook = 1.3f;
+    public const float StarRadius = 0.9f;
     public const float StarLifetime = 6f;
 
     sealed record Art(Picture Sky, Picture Twinkle, Picture RedShip, Picture BlueShip, Picture Halo, Picture Star,
@@ -133,9 +134,10 @@ public static class SpaceCollectTemplate
         trail.sortingOrder = 5;
 
         var outline = Sprite(go, "Outline", Vector2.Zero, halo, 9);
+        outline.transform.localScale = new Vector3(ShipLook, ShipLook, 1);
         var outlineRenderer = outline.GetComponent<SpriteRenderer>()!;
         outline.AddComponent<TamoColorSprite>().P1 = red;
-        Sprite(go, "Body", Vector2.Zero, picture, 10);
+        Sprite(go, "Body", Vector2.Zero, picture, 10).transform.localScale = new Vector3(ShipLook, ShipLook, 1);
 
         var rb = go.AddComponent<Rigidbody2D>();
         rb.gravityScale = 0;
@@ -323,8 +325,12 @@ public static class SpaceCollectTemplate
             b.Circle(p, size, tone.WithAlpha(0.35f + (float)rng.NextDouble() * 0.6f));
         }
         // A faint far planet and a vignette to frame the field.
-        b.Circle(new Vector2(410, -860), 170, Fill.Radial(Color.Hex("#3A2A6A").WithAlpha(0.9f), Color.Hex("#140A26").WithAlpha(0.9f)))
-         .Ring(new Vector2(410, -860), 168, 176, Color.Hex("#8C7BFF").WithAlpha(0.35f))
+        var planet = new Vector2(400, -840);
+        b.Circle(planet, 230, Fill.Radial(Color.Hex("#6B5BFF").WithAlpha(0.25f), Color.Hex("#6B5BFF").WithAlpha(0)))
+         .Circle(planet, 165, Fill.Linear(Color.Hex("#8F6BE8"), Color.Hex("#1E1240"), 135))
+         .Ellipse(planet + new Vector2(-10, 30), new Vector2(150, 22), Color.Hex("#B79BFF").WithAlpha(0.18f), -12)
+         .Ellipse(planet + new Vector2(10, -40), new Vector2(140, 16), Color.Hex("#B79BFF").WithAlpha(0.14f), -12)
+         .Ring(planet, 163, 170, Color.Hex("#D9CCFF").WithAlpha(0.35f))
          .Rect(Vector2.Zero, new Vector2(1080, 1920), Fill.Radial(Color.black.WithAlpha(0), Color.black.WithAlpha(0.45f)));
         return b.Build();
     }
@@ -364,9 +370,10 @@ public static class SpaceCollectTemplate
 
     /// <summary>A golden five-point star with a warm glow and a highlight.</summary>
     static Picture StarPicture() => Picture.Create("Star")
-        .Circle(Vector2.Zero, 64, Fill.Radial(Gold.WithAlpha(0.55f), Gold.WithAlpha(0)))
-        .Star(Vector2.Zero, 5, 40, 18, new Paint(Fill.Radial(Color.Hex("#FFF6C2"), Color.Hex("#FFB300")), new Outline(Color.Hex("#B86E00"), 3)).WithShadow(6))
-        .Circle(new Vector2(-6, 8), 6, Color.white.WithAlpha(0.8f))
+        .Circle(Vector2.Zero, 78, Fill.Radial(Gold.WithAlpha(0.55f), Gold.WithAlpha(0)))
+        .Ring(Vector2.Zero, 60, 63, Gold.WithAlpha(0.35f))
+        .Star(Vector2.Zero, 5, 48, 21, new Paint(Fill.Radial(Color.Hex("#FFF6C2"), Color.Hex("#FFB300")), new Outline(Color.Hex("#B86E00"), 3)).WithShadow(6))
+        .Circle(new Vector2(-7, 10), 7, Color.white.WithAlpha(0.8f))
         .Build();
 
     /// <summary>A lumpy grey-brown rock with craters.</summary>
