@@ -19,6 +19,8 @@ public static class SimRegistry
     public static readonly List<Func<ISimGame>> All = new()
     {
         () => new HandSlapSim(),
+        () => new FourInARowSim(),
+        () => new TicTacToeSim(),
         () => new SpaceCollectSim(),
     };
 

@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         Debug.ClearListeners();
         Debug.logEnabled = true;
         Application.ResetForHost();
+        Screen.ResetForHost();
         Engine.Random.InitState(seed);
         _ownsDataDir = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "partygame-test-" + Guid.NewGuid().ToString("N"));

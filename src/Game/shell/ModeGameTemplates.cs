@@ -9,6 +9,8 @@ public static class ModeGameTemplates
     public static readonly SortedDictionary<int, Func<Template>> Factories = new()
     {
         [0] = HandSlapTemplate.Create,
+        [1] = Connect4Template.Create,
+        [2] = TicTacToeTemplate.Create,
         [4] = SpaceCollectTemplate.Create,
     };
 
