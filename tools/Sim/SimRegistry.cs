@@ -21,6 +21,7 @@ public static class SimRegistry
         () => new HandSlapSim(),
         () => new FourInARowSim(),
         () => new TicTacToeSim(),
+        () => new AirHockeySim(),
         () => new SpaceCollectSim(),
     };
 

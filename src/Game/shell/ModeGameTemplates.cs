@@ -11,6 +11,7 @@ public static class ModeGameTemplates
         [0] = HandSlapTemplate.Create,
         [1] = Connect4Template.Create,
         [2] = TicTacToeTemplate.Create,
+        [3] = AirHockeyTemplate.Create,
         [4] = SpaceCollectTemplate.Create,
     };
 
