@@ -19,7 +19,14 @@ public static class Program
         using var host = new DesktopHost(options);
         return host.Run(() =>
         {
-            SceneManager.RegisterScene(0, DemoScene.Name, DemoScene.Build);
+            if (options.Demo)
+            {
+                DemoScene.Open();
+                return;
+            }
+            // Scene 0 is the consent screen with the start-up services; it loads the main scene (1), the home panel.
+            QVR.ConsentScene.Register();
+            QVR.ShellScenes.Register();
             SceneManager.LoadScene(0);
         });
     }

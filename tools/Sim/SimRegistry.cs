@@ -19,7 +19,10 @@ public static class SimRegistry
     public static readonly List<Func<ISimGame>> All = new()
     {
         () => new HandSlapSim(),
+        () => new FourInARowSim(),
+        () => new TicTacToeSim(),
         () => new AirHockeySim(),
+        () => new SpaceCollectSim(),
     };
 
     public static ISimGame? Find(string name)

@@ -36,6 +36,8 @@ public sealed class SimShell
             Enumerable.Range(0, ModeGameTemplates.Factories.Keys.Max() + 1)
                 .Select(i => ModeGameTemplates.Factories.TryGetValue(i, out var make) ? make() : Missing(i)).ToArray();
         var init = new GameObject("GameInit").AddComponent<GameInit>();
+        // The shell here is made by hand, so the bootstrap's own first frame (settings, managers) is left out.
+        init.enabled = false;
         init.ModeGames = modes;
         init.Panels = PanelTemplates.CreateList();
         new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine.Desktop;
 
-/// <summary>Command line of the desktop game: data folder, window size, font, and a screenshot run.</summary>
+/// <summary>Command line of the desktop game: data folder, window size, font, a screenshot run and the engine showcase.</summary>
 public sealed record DesktopOptions
 {
     public const int DefaultWidth = 540;
@@ -19,7 +19,10 @@ public sealed record DesktopOptions
     /// <summary>Frames to draw before the screenshot (or before quitting when there is none); 0 runs until closed.</summary>
     public int Frames { get; init; }
 
-    public const string Usage = "usage: PartyGame [--data-dir DIR] [--width W --height H] [--font FILE.ttf] [--screenshot FILE.png --frames N]";
+    /// <summary>Opens the engine showcase instead of the game.</summary>
+    public bool Demo { get; init; }
+
+    public const string Usage = "usage: PartyGame [--data-dir DIR] [--width W --height H] [--font FILE.ttf] [--screenshot FILE.png --frames N] [--demo]";
 
     /// <summary>Reads the options; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -38,6 +41,7 @@ public sealed record DesktopOptions
                 "--font" => o with { Font = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--frames" => o with { Frames = Count(name, Value()) },
+                "--demo" => o with { Demo = true },
                 _ => throw new ArgumentException($"unknown option {name}"),
             };
         }

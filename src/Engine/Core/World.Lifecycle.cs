@@ -158,6 +158,16 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Destroys every object, persistent ones included, when the world shuts down, so nothing outlives it.</summary>
+    internal void DestroyEverything()
+    {
+        // Destroy hooks may create objects (a find-or-create lookup); a few passes catch those too.
+        for (int pass = 0; pass < 4 && Roots.Count > 0; pass++)
+            foreach (var root in Roots.ToArray()) DestroyNow(root.gameObject);
+        _pendingDestroy.Clear();
+        _delayedDestroy.Clear();
+    }
+
     internal void MarkPersistent(EngineObject? obj)
     {
         var go = obj switch { GameObject g => g, Component c => c.gameObject, _ => null };

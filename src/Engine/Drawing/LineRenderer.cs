@@ -35,6 +35,45 @@ public sealed class LineRenderer : Renderer
         positions.CopyTo(_positions);
     }
 
+    /// <summary>
+    /// Writes the line into <paramref name="mesh"/> as a flat strip in the object's own space: two vertices
+    /// per point, set across the line in the x-y plane at that point's width, facing -z.
+    /// </summary>
+    public void BakeMesh(Mesh mesh)
+    {
+        int n = _positions.Length;
+        if (n < 2)
+        {
+            mesh.vertices = [];
+            mesh.triangles = [];
+            mesh.normals = null;
+            mesh.MarkChanged();
+            return;
+        }
+        var local = new Vector3[n];
+        for (int i = 0; i < n; i++) local[i] = useWorldSpace ? transform.InverseTransformPoint(_positions[i]) : _positions[i];
+        var vertices = new Vector3[n * 2];
+        for (int i = 0; i < n; i++)
+        {
+            var along = local[Math.Min(i + 1, n - 1)] - local[Math.Max(i - 1, 0)];
+            var side = new Vector3(-along.Y, along.X, 0);
+            side = side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) : Vector3.UnitY;
+            float half = Mathf.Lerp(startWidth, endWidth, i / (float)(n - 1)) * widthMultiplier * 0.5f;
+            vertices[2 * i] = local[i] + side * half;
+            vertices[2 * i + 1] = local[i] - side * half;
+        }
+        var triangles = new int[(n - 1) * 6];
+        for (int i = 0; i < n - 1; i++)
+        {
+            int a = 2 * i, b = a + 1, c = a + 2, d = a + 3;
+            triangles[6 * i] = a; triangles[6 * i + 1] = c; triangles[6 * i + 2] = d;
+            triangles[6 * i + 3] = a; triangles[6 * i + 4] = d; triangles[6 * i + 5] = b;
+        }
+        mesh.vertices = vertices;
+        mesh.triangles = triangles;
+        mesh.RecalculateNormals();
+    }
+
     internal override void Render(DrawList list, in CameraProjection view)
     {
         int n = _positions.Length;

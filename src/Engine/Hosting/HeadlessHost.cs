@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         Debug.ClearListeners();
         Debug.logEnabled = true;
         Application.ResetForHost();
+        Screen.ResetForHost();
         Engine.Random.InitState(seed);
         _ownsDataDir = dataDir == null;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "partygame-test-" + Guid.NewGuid().ToString("N"));
@@ -65,6 +66,7 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.SendQuit();
+        World.DestroyEverything();
         // Systems that hold native memory (the 3D physics) release it with the world.
         foreach (var s in World.Systems) (s as IDisposable)?.Dispose();
         World.ClearCurrent(World);

@@ -13,4 +13,19 @@ public static class Screen
     public static Rect CanvasRect => new(0, 0, ReferenceWidth, ReferenceHeight);
     public static float dpi => 160f;
     public static int sleepTimeout { get; set; }
+
+    /// <summary>The render resolution last asked for with <see cref="SetResolution"/>, if any.</summary>
+    public static (int width, int height, bool fullScreen)? requestedResolution { get; private set; }
+
+    /// <summary>
+    /// Asks for a render resolution. The canvas stays 1080 × 1920 and the desktop window keeps the size the
+    /// player gave it, so the request is recorded and logged only.
+    /// </summary>
+    public static void SetResolution(int width, int height, bool fullscreen)
+    {
+        requestedResolution = (width, height, fullscreen);
+        Debug.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Screen resolution requested: {width} x {height}{(fullscreen ? ", full screen" : "")}"));
+    }
+
+    internal static void ResetForHost() => requestedResolution = null;
 }

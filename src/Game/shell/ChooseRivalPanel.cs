@@ -37,7 +37,7 @@ public class ChooseRivalPanel : MonoBehaviour
             bannerTopImg.picture = mode.sprite as Picture;
             if (bannerTopImg.transform.childCount > 0)
             {
-                var tint = bannerTopImg.transform.GetChild(0).GetComponentInChildren<Image>();
+                var tint = bannerTopImg.transform.GetChild(0).GetComponentInChildren<Image>(true);
                 if (tint != null) tint.color = mode.color;
             }
         }

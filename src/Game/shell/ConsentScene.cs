@@ -23,6 +23,7 @@ public static class ConsentScene
     public static void Register()
     {
         RegisterSettingsTexts();
+        HouseAdCardTemplate.Install();
         SceneManager.RegisterScene(Index, Name, ConsentSceneBuilder.Build);
         TSDK.Runner.Run();
     }

@@ -28,6 +28,7 @@ public class HomePanel : MonoBehaviour
         hub.OnStartModeGame += () => gameObject.SetActive(false);
         hub.SetMainScore += SetMainScore;
         Time.timeScale = 1;
+        Engine.Physics3D.Physics.gravity = new Vector3(0, -9.81f, 0);
     }
 
     protected override void OnEnable() => QVRManager.Instance.gameState = GameState.HOME;

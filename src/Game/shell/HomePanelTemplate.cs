@@ -8,7 +8,7 @@ public static class HomePanelTemplate
     public const string Name = "HomePanel";
 
     public static readonly Vector2 CardSize = new(495, 560);
-    const float ListTop = 560, ListBottom = 250;
+    const float ListTop = 620, ListBottom = 250;
 
     public static Template Create() => new(Name, Build);
 
@@ -40,16 +40,16 @@ public static class HomePanelTemplate
         var gold = CoinPill(rt, "Gold", TopRight, new Vector2(-190, -100), new Vector2(300, 100), "0", 54);
         gold.transform.parent!.parent!.gameObject.AddComponent<GoldText>().goldText = gold;
 
-        var logo = UIFactory.Rect(rt, "Logo", Top, new Vector2(0, -230), new Vector2(900, 200));
-        Label(logo, "Title", Top, new Vector2(0, -20), new Vector2(900, 130), Application.productName.ToUpperInvariant(), 124, Color.white);
-        var tag = Pill(logo, "Tagline", Bottom, new Vector2(0, 14), new Vector2(420, 62), new Paint(Fill.Vertical(Amber.Shade(0.2f), Orange)).WithShadow(8));
+        var logo = UIFactory.Rect(rt, "Logo", Top, new Vector2(0, -300), new Vector2(900, 210));
+        Label(logo, "Title", Top, new Vector2(0, -65), new Vector2(900, 130), Application.productName.ToUpperInvariant(), 128, Color.white);
+        var tag = Pill(logo, "Tagline", Bottom, new Vector2(0, 10), new Vector2(420, 62), new Paint(Fill.Vertical(Amber.Shade(0.2f), Orange)).WithShadow(8));
         tag.raycastTarget = false;
         Label(tag.transform, "Text", Middle, new Vector2(0, 1), new Vector2(400, 62), "2 PLAYER GAMES", 38, Color.white);
     }
 
     static void BuildScoreboard(RectTransform rt, HomePanel panel)
     {
-        var board = Panel(rt, "Scoreboard", Top, new Vector2(0, -455), new Vector2(980, 130),
+        var board = Panel(rt, "Scoreboard", Top, new Vector2(0, -515), new Vector2(980, 130),
             new Paint(Fill.Vertical(new Color(0.08f, 0.04f, 0.22f, 0.78f), new Color(0.05f, 0.02f, 0.14f, 0.85f))).WithShadow(10), 65);
         board.raycastTarget = false;
         panel.mainScoreP1 = Side(board.transform, "P1", Red, -1);
@@ -140,6 +140,7 @@ public static class HomePanelTemplate
         face.cornerRadius = 46;
         var button = go.AddComponent<Button>();
         button.targetGraphic = face;
+        go.AddComponent<CardPopIn>();
 
         var window = UIFactory.Panel(rt, "Window", 16, 118, 16, 16).gameObject.AddComponent<Image>();
         window.paint = new Paint(Fill.Vertical(Color.white.Shade(0), new Color(0.72f, 0.72f, 0.78f)));

@@ -537,9 +537,9 @@ public static class ModeIcons
         b.Ring(V(0, -20), 94, 100, Flat(Color.Hex("#9C6432")));
         b.Ring(V(0, -20), 50, 56, Flat(Color.Hex("#9C6432")));
         b.Circle(V(0, -20), 16, Flat(Color.Hex("#9C6432")));
-        Knife(b, V(0, 110), V(0, 190), Red);
-        Knife(b, V(-110, 50), V(-170, 110), Blue);
-        Knife(b, V(120, 20), V(180, 60), Blue);
+        Knife(b, V(0, 70), V(0, 200), Red);
+        Knife(b, V(-80, 40), V(-165, 135), Blue);
+        Knife(b, V(90, 10), V(185, 85), Blue);
         return b.Build();
     }
 

@@ -10,6 +10,10 @@ public static class PanelTemplates
 {
     public static readonly List<Func<Template>> Factories =
     [
+        HomePanelTemplate.Create,
+        ChoicePanelsTemplate.Rival,
+        ChoicePanelsTemplate.Bot,
+        TournamentPanelTemplate.Create,
         InGamePanelTemplate.Create,
         CountdownPanelTemplate.Create,
         ResultPanelTemplate.Create,

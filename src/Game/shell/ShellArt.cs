@@ -16,7 +16,7 @@ public static class ShellArt
 
     static PictureBuilder New(string name, float size = 100) => Picture.Create(name).WithBounds(new Rect(-size / 2, -size / 2, size, size));
 
-    static Picture? _coin, _cup, _lock, _gear, _back, _play, _crown, _friends, _confetti;
+    static Picture? _coin, _cup, _lock, _gear, _back, _play, _crown, _friends, _confetti, _cross;
     static readonly Picture?[] _bots = new Picture?[3];
 
     public static Picture Coin => _coin ??= New("Coin")
@@ -57,6 +57,11 @@ public static class ShellArt
 
     public static Picture Back => _back ??= New("Back")
         .Polygon([V(-34, 0), V(6, 34), V(6, 14), V(34, 14), V(34, -14), V(6, -14), V(6, -34)], Flat(White))
+        .Build();
+
+    public static Picture Cross => _cross ??= New("Cross")
+        .Capsule(V(-26, -26), V(26, 26), 9, Flat(White))
+        .Capsule(V(-26, 26), V(26, -26), 9, Flat(White))
         .Build();
 
     public static Picture Play => _play ??= New("Play")

@@ -151,3 +151,18 @@ public sealed class ShadowText : MonoBehaviour
         _shadow.enabled = _text.isActiveAndEnabled;
     }
 }
+
+/// <summary>Pops its object in each time it shows, a little after the siblings before it.</summary>
+public sealed class CardPopIn : MonoBehaviour
+{
+    public float from = 0.86f;
+    public float duration = 0.32f;
+    public float stagger = 0.045f;
+
+    protected override void OnEnable()
+    {
+        transform.DOKill();
+        transform.localScale = new Vector3(from, from, 1);
+        transform.DOScale(1f, duration).SetEase(Ease.OutBack).SetDelay(Math.Min(transform.GetSiblingIndex(), 8) * stagger);
+    }
+}

@@ -4,5 +4,5 @@ namespace QVR;
 internal static class ShellSounds
 {
     /// <summary>The panel button sound.</summary>
-    public static void Button() { }
+    public static void Button() => SoundManager.Instance.Play(SFX.Button);
 }

@@ -35,4 +35,34 @@ public static class DemoPictures
     public static Picture Glow(Color color, float radius) => Picture.Create("Glow")
         .Circle(Vector2.Zero, radius, Fill.Radial(color.WithAlpha(0.30f), color.WithAlpha(0f)))
         .Build();
+
+    /// <summary>A small gold star with a highlight.</summary>
+    public static Picture SmallStar() => Picture.Create("SmallStar")
+        .Star(Vector2.Zero, 5, 46, 20, new Paint(Fill.Vertical(Color.Hex("#FFE27A"), Color.Hex("#F59E0B")), new Outline(Color.Hex("#B45309"), 3)).WithShadow(8))
+        .Star(new Vector2(-5, 7), 5, 16, 7, Fill.Solid(Color.white.WithAlpha(0.4f)))
+        .Build();
+
+    /// <summary>One of six glossy tiles for the scrolling grid, each with its own mark.</summary>
+    public static Picture Icon(Color color, int kind)
+    {
+        var b = Picture.Create("Icon")
+            .RoundedRect(Vector2.Zero, new Vector2(100, 100), 24, new Paint(Fill.Vertical(color.Shade(0.2f), color.Shade(-0.3f))).WithShadow(8))
+            .RoundedRect(new Vector2(0, 30), new Vector2(76, 22), 11, Fill.Solid(Color.white.WithAlpha(0.14f)));
+        var mark = Fill.Solid(Color.white.WithAlpha(0.92f));
+        switch (kind % 6)
+        {
+            case 0: b.Circle(Vector2.Zero, 24, mark); break;
+            case 1: b.Ring(Vector2.Zero, 16, 28, mark); break;
+            case 2: b.Star(Vector2.Zero, 5, 30, 13, mark); break;
+            case 3: b.RoundedRect(Vector2.Zero, new Vector2(46, 46), 8, mark, 45); break;
+            case 4: b.Capsule(new Vector2(-20, -14), new Vector2(20, 14), 11, mark); break;
+            default: b.Arc(Vector2.Zero, 14, 28, 30, 300, mark); break;
+        }
+        return b.Build();
+    }
+
+    /// <summary>A plain disc, for round fills.</summary>
+    public static Picture Disc(Color color) => Picture.Create("Disc")
+        .Circle(Vector2.Zero, 50, Fill.Solid(color))
+        .Build();
 }

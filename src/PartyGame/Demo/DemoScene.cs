@@ -1,12 +1,22 @@
 namespace PartyGame.Demo;
 
 /// <summary>
-/// The engine's showcase until the game's menus take over: the two players' pucks circling with trails, a
-/// spinning badge throwing sparks, a card with a lit 3D corner and the title in the real font.
+/// The engine's showcase: widgets, pictures, tweens, the on-screen controls and synthesised sounds on one
+/// screen, opened with --demo.
 /// </summary>
 public static class DemoScene
 {
     public const string Name = "Demo";
+
+    /// <summary>Out of the way of the game's own scene numbers.</summary>
+    public const int Index = 900;
+
+    /// <summary>Registers the showcase and opens it.</summary>
+    public static void Open()
+    {
+        SceneManager.RegisterScene(Index, Name, Build);
+        SceneManager.LoadScene(Index);
+    }
 
     public static void Build()
     {
@@ -17,20 +27,20 @@ public static class DemoScene
         cam.backgroundColor = DemoPictures.Night;
         camGo.transform.position = new Vector3(0, 0, -10);
 
-        Sprite("GlowRed", DemoPictures.Glow(DemoPictures.Red, 520), new Vector2(-1.5f, -6.2f), -20);
-        Sprite("GlowBlue", DemoPictures.Glow(DemoPictures.Blue, 520), new Vector2(1.5f, 6.2f), -20);
+        // World layer: soft glows behind the cards and a spinning badge throwing sparks beside the title.
+        Sprite("GlowRed", DemoPictures.Glow(DemoPictures.Red, 620), new Vector2(-4.2f, -5.5f), -20);
+        Sprite("GlowBlue", DemoPictures.Glow(DemoPictures.Blue, 620), new Vector2(4.2f, 5.8f), -20);
+        Sprite("GlowGold", DemoPictures.Glow(DemoPictures.Gold, 360), new Vector2(-3.9f, 7.9f), -19);
 
-        Puck("Player1Puck", DemoPictures.Red, new Vector2(0, -5.4f), 0f);
-        Puck("Player2Puck", DemoPictures.Blue, new Vector2(0, 5.4f), MathF.PI);
-
-        var badge = Sprite("Badge", DemoPictures.StarBadge(), new Vector2(2.9f, -2.6f), 5);
+        var badge = Sprite("Badge", DemoPictures.StarBadge(), new Vector2(-3.9f, 7.85f), 5);
+        badge.transform.localScale = new Vector3(0.85f, 0.85f, 1);
         badge.AddComponent<Spin>().degreesPerSecond = -40;
         var sparks = badge.AddComponent<ParticleBurst>();
-        sparks.count = 22;
-        sparks.speed = 4.2f;
-        sparks.life = 0.9f;
-        sparks.startSize = 0.24f;
-        sparks.endSize = 0.04f;
+        sparks.count = 18;
+        sparks.speed = 3.2f;
+        sparks.life = 0.8f;
+        sparks.startSize = 0.2f;
+        sparks.endSize = 0.03f;
         sparks.startColor = DemoPictures.Gold;
         sparks.endColor = DemoPictures.Gold.WithAlpha(0);
         sparks.gravity = -3f;
@@ -39,7 +49,7 @@ public static class DemoScene
         sparks.sortingOrder = 6;
         sparks.Play();
 
-        World.Current.AddSystem(new DemoOverlay());
+        DemoShowcase.Build();
     }
 
     static GameObject Sprite(string name, Picture picture, Vector2 at, int order)
@@ -50,37 +60,6 @@ public static class DemoScene
         sr.picture = picture;
         sr.sortingOrder = order;
         return go;
-    }
-
-    static void Puck(string name, Color color, Vector2 centre, float phase)
-    {
-        var go = Sprite(name, DemoPictures.Puck(color, name), centre, 10);
-        var orbit = go.AddComponent<Orbit>();
-        orbit.centre = centre;
-        orbit.phase = phase;
-        var trail = go.AddComponent<TrailRenderer>();
-        trail.time = 0.55f;
-        trail.startWidth = 1.1f;
-        trail.endWidth = 0.05f;
-        trail.startColor = color.WithAlpha(0.55f);
-        trail.endColor = color.WithAlpha(0f);
-        trail.sortingOrder = 8;
-    }
-}
-
-/// <summary>Moves its object along a lazy figure of eight.</summary>
-public sealed class Orbit : MonoBehaviour
-{
-    public Vector2 centre;
-    public float phase;
-    public Vector2 radius = new(3.2f, 1.3f);
-    public float speed = 1.25f;
-
-    protected override void Update()
-    {
-        float t = Time.time * speed + phase;
-        var p = centre + new Vector2(MathF.Sin(t) * radius.X, MathF.Sin(t * 2f) * radius.Y);
-        transform.position = new Vector3(p.X, p.Y, 0);
     }
 }
 

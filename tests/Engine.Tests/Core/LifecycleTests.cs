@@ -126,7 +126,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Application_events_reach_components_and_quit_runs_callbacks()
+    public void Application_events_reach_components_and_shutdown_quits_before_it_destroys()
     {
         var host = new HeadlessHost();
         var log = new List<string>();
@@ -135,6 +135,6 @@ public class LifecycleTests
         host.World.SendPause(true);
         host.World.SendFocus(false);
         host.Dispose();
-        Assert.Equal(["r.Pause(True)", "r.Focus(False)", "r.Quit"], log);
+        Assert.Equal(["r.Pause(True)", "r.Focus(False)", "r.Quit", "r.OnDisable", "r.OnDestroy"], log);
     }
 }

@@ -12,18 +12,20 @@ public class DesktopOptionsTests
         Assert.Null(o.DataDir);
         Assert.Null(o.Screenshot);
         Assert.Equal(0, o.Frames);
+        Assert.False(o.Demo);
     }
 
     [Fact]
     public void Every_option_is_read()
     {
         var o = DesktopOptions.Parse(["--data-dir", "/tmp/a b", "--width", "720", "--height", "1280",
-            "--font", "/f/Bold.ttf", "--screenshot", "out/shot.png", "--frames", "120"]);
+            "--font", "/f/Bold.ttf", "--demo", "--screenshot", "out/shot.png", "--frames", "120"]);
         Assert.Equal("/tmp/a b", o.DataDir);
         Assert.Equal((720, 1280), (o.Width, o.Height));
         Assert.Equal("/f/Bold.ttf", o.Font);
         Assert.Equal("out/shot.png", o.Screenshot);
         Assert.Equal(120, o.Frames);
+        Assert.True(o.Demo);
     }
 
     [Fact]
@@ -41,6 +43,7 @@ public class DesktopOptionsTests
     [InlineData("--frames", "-3")]
     [InlineData("--data-dir", "--frames", "3")]
     [InlineData("--fullscreen")]
+    [InlineData("--demo", "yes")]
     [InlineData("shot.png")]
     public void Bad_options_are_refused_with_a_message(params string[] args)
     {

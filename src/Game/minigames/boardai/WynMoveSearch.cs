@@ -33,12 +33,32 @@ public abstract class WynMoveSearch
     /// </summary>
     public WynSearchResult Choose(IReadOnlyList<WynBoardData> candidates, int depth, System.Random random)
     {
+        var scores = new float[candidates.Count];
+        for (int i = 0; i < scores.Length; i++) scores[i] = ScoreCandidate(candidates[i], depth);
+        return Pick(candidates, scores, random);
+    }
+
+    /// <summary>
+    /// The same choice with the candidates scored side by side on the thread pool. Each candidate is searched
+    /// with its own full window, so no score depends on another; the pick and its tie draws then run in order,
+    /// so the result equals <see cref="Choose"/> with the same generator.
+    /// </summary>
+    public WynSearchResult ChooseParallel(IReadOnlyList<WynBoardData> candidates, int depth, System.Random random)
+    {
+        var scores = new float[candidates.Count];
+        Parallel.For(0, scores.Length, i => scores[i] = ScoreCandidate(candidates[i], depth));
+        return Pick(candidates, scores, random);
+    }
+
+    static WynSearchResult Pick(IReadOnlyList<WynBoardData> candidates, float[] scores, System.Random random)
+    {
         var scored = new List<WynScoredMove>(candidates.Count);
         WynBoardData? best = null;
         float bestScore = 0f;
-        foreach (var child in candidates)
+        for (int i = 0; i < scores.Length; i++)
         {
-            float score = ScoreCandidate(child, depth);
+            var child = candidates[i];
+            float score = scores[i];
             scored.Add(new WynScoredMove(child, score));
             if (best == null || score > bestScore || (score == bestScore && random.Next(0, 2) == 1))
             {
@@ -50,12 +70,12 @@ public abstract class WynMoveSearch
     }
 
     /// <summary>
-    /// Runs the search on a worker. The candidates are generated here, on the caller's thread, so the worker
-    /// owns fresh copies and the live board may change meanwhile.
+    /// Runs the search on workers. The candidates are generated here, on the caller's thread, so the workers
+    /// own fresh copies and the live board may change meanwhile.
     /// </summary>
     public WynSearchJob Start(WynBoardData board, int depth, int seed)
     {
         var candidates = Candidates(board);
-        return new WynSearchJob(Task.Run(() => Choose(candidates, depth, new System.Random(seed))));
+        return new WynSearchJob(Task.Run(() => ChooseParallel(candidates, depth, new System.Random(seed))));
     }
 }

@@ -7,6 +7,16 @@ public sealed class WynSearchJob
 
     public bool IsDone => _task.IsCompleted;
 
+    /// <summary>
+    /// Blocks the caller for at most <paramref name="milliseconds"/> while the search finishes; true once it has.
+    /// A frame that must have the move can wait in short slices like this without ever freezing.
+    /// </summary>
+    public bool WaitUpTo(int milliseconds)
+    {
+        if (!_task.IsCompleted) ((IAsyncResult)_task).AsyncWaitHandle.WaitOne(milliseconds);
+        return _task.IsCompleted;
+    }
+
     /// <summary>The finished search; rethrows a failure of the worker. Throws while the search is running.</summary>
     public WynSearchResult Result =>
         _task.IsCompleted

@@ -10,12 +10,19 @@ public class HouseAdCard : MonoBehaviour
     private Action<bool>? _hidden;
     private bool _closed;
 
+    /// <summary>Draws the card's face under the given object; the shell sets it. Without one the card is invisible.</summary>
+    public static Action<HouseAdCard, bool>? Look;
+
+    /// <summary>The share of the showing time left, 1 down to 0, for the face's timer.</summary>
+    public float Remaining { get; private set; } = 1;
+
     /// <summary>Shows a card; <paramref name="hidden"/> hears whether it stayed the full time.</summary>
     public static HouseAdCard Show(bool rewarded, Action<bool> hidden)
     {
         var go = new GameObject("[HouseAd]");
         var card = go.AddComponent<HouseAdCard>();
         card._hidden = hidden;
+        Look?.Invoke(card, rewarded);
         card.StartCoroutine(card.Run());
         return card;
     }
@@ -25,7 +32,11 @@ public class HouseAdCard : MonoBehaviour
     private IEnumerator Run()
     {
         float end = Time.realtimeSinceStartup + ShowSeconds;
-        while (!_closed && Time.realtimeSinceStartup < end) yield return null;
+        while (!_closed && Time.realtimeSinceStartup < end)
+        {
+            Remaining = Mathf.Clamp01((end - Time.realtimeSinceStartup) / ShowSeconds);
+            yield return null;
+        }
         bool watched = !_closed;
         Destroy(gameObject);
         _hidden?.Invoke(watched);

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>
+/// The rig of a skinned shape: the bones that move its vertices and the bone it hangs from. The engine
+/// does not deform meshes; the component keeps the rig so tools can rebind it to another skeleton.
+/// </summary>
+public sealed class SkinnedMeshRenderer : Behaviour
+{
+    public Mesh? sharedMesh { get; set; }
+    public Transform[] bones { get; set; } = [];
+    public Transform? rootBone { get; set; }
+    public Bounds localBounds { get; set; }
+}
