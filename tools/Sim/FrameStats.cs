@@ -10,7 +10,7 @@ public sealed class FrameStats(string name)
     readonly List<double> _ms = new(8192);
     long _start;
 
-    public int Frames => _ms.Count;
+    public int Frames => _ms.Count + (_startup == null ? 0 : 1);
     public float GameSeconds { get; set; }
     public string? Winner { get; set; }
     public int Exceptions { get; set; }
@@ -18,9 +18,20 @@ public sealed class FrameStats(string name)
     public double? DrawMsP99 { get; set; }
     public double? DrawMsMax { get; set; }
 
+    // The first frame builds the shell and the match and pays the JIT for both; it is reported on its own
+    // ("startupMs") so the per-frame figures describe the match being played.
+    double? _startup;
+
+    public double? StartupMs => _startup;
+
     public void Begin() => _start = Stopwatch.GetTimestamp();
-    public void End() => _ms.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
-    public void Add(double ms) => _ms.Add(ms);
+    public void End() => Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
+
+    public void Add(double ms)
+    {
+        if (_startup == null) _startup = ms;
+        else _ms.Add(ms);
+    }
 
     public double Mean => _ms.Count == 0 ? 0 : _ms.Average();
     public double Max => _ms.Count == 0 ? 0 : _ms.Max();
@@ -45,6 +56,7 @@ public sealed class FrameStats(string name)
             ["msPerFrameMean"] = Math.Round(Mean, 4),
             ["msPerFrameP99"] = Math.Round(P99, 4),
             ["msPerFrameMax"] = Math.Round(Max, 4),
+            ["startupMs"] = _startup is { } st ? Math.Round(st, 4) : null,
             ["winner"] = Winner,
             ["exceptions"] = Exceptions,
         };

@@ -21,6 +21,8 @@ public static class SimRegistry
         () => new HandSlapSim(),
         () => new FourInARowSim(),
         () => new TicTacToeSim(),
+        () => new AirHockeySim(),
+        () => new SpaceCollectSim(),
     };
 
     public static ISimGame? Find(string name)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Audio;
 
 namespace Engine.Desktop;
@@ -13,6 +14,7 @@ public sealed class DesktopHost : IDisposable
 
     readonly DesktopOptions _options;
     bool _disposed;
+    volatile bool _stopRequested;
 
     public World World { get; }
     public DrawList Draw { get; } = new();
@@ -51,6 +53,11 @@ public sealed class DesktopHost : IDisposable
             return 1;
         }
         using var window = opened;
+        // Ctrl+C, a terminal closing or a polite kill end the loop like the window's close button, so the quit
+        // callbacks still save the game.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
         using var sink = new RaylibAudioSink();
         AudioOutput.Sink = sink;
         int exitCode = 0;
@@ -61,7 +68,7 @@ public sealed class DesktopHost : IDisposable
             int fps = Application.targetFrameRate;
             // A screenshot run steps evenly so that the same frame count always shows the same moment.
             bool scripted = _options.Frames > 0;
-            while (!window.CloseRequested && !Application.quitRequested)
+            while (!window.CloseRequested && !Application.quitRequested && !_stopRequested)
             {
                 if (Application.targetFrameRate != fps) { fps = Application.targetFrameRate; Raylib_cs.Raylib.SetTargetFPS(Math.Max(15, fps)); }
                 window.DeliverApplicationEvents(World);
@@ -86,6 +93,12 @@ public sealed class DesktopHost : IDisposable
             AudioOutput.Sink = new RecordingAudioSink();
         }
         return exitCode;
+    }
+
+    void RequestStop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _stopRequested = true;
     }
 
     public void Dispose()

@@ -11,6 +11,8 @@ public static class ModeGameTemplates
         [0] = HandSlapTemplate.Create,
         [1] = Connect4Template.Create,
         [2] = TicTacToeTemplate.Create,
+        [3] = AirHockeyTemplate.Create,
+        [4] = SpaceCollectTemplate.Create,
     };
 
     public static bool IsBuilt(int idPrefab) => Factories.ContainsKey(idPrefab);

@@ -1,0 +1,7 @@
+public enum EnumSCObject
+{
+    SpaceShip = 0,
+    Star = 1,
+    Rock = 2,
+    BlackHole = 3,
+}
