@@ -1,6 +1,5 @@
 using System.Collections;
-
-namespace QVR;
+using QVR;
 
 /// <summary>
 /// One hand. A tap slaps when this hand attacks and pulls it away when it defends; each sequence lasts 0.5 s

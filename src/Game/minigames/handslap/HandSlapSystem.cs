@@ -1,6 +1,5 @@
 using System.Collections;
-
-namespace QVR;
+using QVR;
 
 /// <summary>
 /// The referee of the duel and the parent of both hands: holds who attacks, judges each slap and runs the
