@@ -83,6 +83,41 @@ public sealed class AirHockeyTouchTests
         Assert.True(rig.Red.GetComponent<Engine.Physics2D.Rigidbody2D>()!.velocity.Length() < 0.2f);
     }
 
+    /// <summary>Two players at once: each paddle follows its own finger, and a finger reaching over the middle
+    /// line leaves its paddle at the edge of its own half.</summary>
+    [Theory]
+    [InlineData(-2f, -2.5f, 1.5f, 4f, -2f, -2.5f, 1.5f, 4f)]
+    [InlineData(2f, 3f, -2f, -3f, 2f, -0.5f, -2f, 0.5f)]
+    public void In_a_two_player_match_each_paddle_follows_its_own_finger_in_its_own_half(
+        float redX, float redY, float blueX, float blueY, float redEx, float redEy, float blueEx, float blueEy)
+    {
+        using var rig = new AirHockeyRig(pvp: true);
+        var puck = rig.Puck.GetComponent<Engine.Physics2D.Rigidbody2D>()!;
+        puck.position = new Vector2(-3f, 0f);
+        puck.velocity = Vector2.Zero;
+        rig.Host.Input.TouchDown(1, AirHockeyRig.Screen(AirHockeyTemplate.RedStart));
+        rig.Host.Input.TouchDown(2, AirHockeyRig.Screen(AirHockeyTemplate.BlueStart));
+        rig.Step();
+        rig.Host.Input.TouchMove(1, AirHockeyRig.Screen(new Vector2(redX, redY)));
+        rig.Host.Input.TouchMove(2, AirHockeyRig.Screen(new Vector2(blueX, blueY)));
+        rig.Host.RunSeconds(2f);
+
+        Assert.NotEqual(-1, rig.Red.touchID);
+        Assert.NotEqual(-1, rig.Blue.touchID);
+        Assert.NotEqual(rig.Red.touchID, rig.Blue.touchID);
+        var red = rig.Red.transform.position.XY();
+        var blue = rig.Blue.transform.position.XY();
+        Assert.InRange(red.X, redEx - 0.05f, redEx + 0.05f);
+        Assert.InRange(red.Y, redEy - 0.05f, redEy + 0.05f);
+        Assert.InRange(blue.X, blueEx - 0.05f, blueEx + 0.05f);
+        Assert.InRange(blue.Y, blueEy - 0.05f, blueEy + 0.05f);
+
+        rig.Host.Input.TouchUp(2);
+        rig.Step();
+        Assert.NotEqual(-1, rig.Red.touchID);
+        Assert.Equal(-1, rig.Blue.touchID);
+    }
+
     [Fact]
     public void The_movement_keys_drive_the_paddle_and_are_dead_for_blue_against_the_bot()
     {

@@ -58,6 +58,27 @@ public class FileStoreTests
     }
 
     [Fact]
+    public void A_file_the_machine_will_not_let_us_read_is_neither_deleted_nor_overwritten()
+    {
+        using var w = new StoreWorld(encrypt: false, Zel.LogType.Error);
+        Directory.CreateDirectory(w.Dir);
+        const string json = "{\"gold\":77,\"names\":[\"a\"]}";
+        System.IO.File.WriteAllText(PursePath(w), json);
+        var read = Zel.File.readAllBytes;
+        Zel.File.readAllBytes = _ => throw new IOException("The file is locked by another program.");
+        try
+        {
+            var purse = Zel.File.Open<Purse>("");
+            Assert.Equal(10, purse.gold);
+            purse.gold = 5;
+            w.Quit();
+        }
+        finally { Zel.File.readAllBytes = read; }
+        Assert.Equal(json, System.IO.File.ReadAllText(PursePath(w)));
+        Assert.Contains(w.Logs, l => l.type == Engine.LogType.Error && l.text.StartsWith("Can't read the file ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_encrypted_file_has_the_exact_bytes()
     {
         using var w = new StoreWorld(encrypt: true);

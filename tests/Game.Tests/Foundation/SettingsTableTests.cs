@@ -104,6 +104,18 @@ public class SettingsTableTests
         Assert.Empty(prefs.Object.Values);
     }
 
+    // A file edited by hand may write a table, or one of its lists, as null; the tables stay usable.
+    [Theory]
+    [InlineData("{\"Int\":null,\"Bool\":{\"Keys\":[\"b\"],\"Values\":[true]}}")]
+    [InlineData("{\"Int\":{\"Keys\":null,\"Values\":null},\"Bool\":{\"Keys\":[\"b\"],\"Values\":[true]}}")]
+    public void A_table_written_as_null_reads_as_empty(string json)
+    {
+        using var w = new StoreWorld();
+        System.IO.File.WriteAllText(w.PrefsPath, json);
+        Assert.Equal(5, Zel.PlayerPrefs.GetInt("k", 5));
+        Assert.True(Zel.PlayerPrefs.GetBool("b", false));
+    }
+
     [Fact]
     public void Values_survive_a_restart_encrypted()
     {

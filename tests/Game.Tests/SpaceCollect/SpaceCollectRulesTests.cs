@@ -105,6 +105,31 @@ public sealed class SpaceCollectRulesTests
         Assert.True(placed.Select(p => p.star).Distinct().Count() < placed.Count);
     }
 
+    [Fact]
+    public void Rocks_and_black_holes_handed_out_again_still_go_back_after_their_lifetime()
+    {
+        using var rig = new SpaceCollectRig();
+        rig.Red.transform.position = new Vector3(30, 0, 0);
+        rig.Blue.transform.position = new Vector3(-30, 0, 0);
+        rig.Red.Rb!.bodyType = RigidbodyType2D.Static;
+        rig.Blue.Rb!.bodyType = RigidbodyType2D.Static;
+        var spawner = rig.Root.transform.Find("Spawner")!;
+        var handedOut = new HashSet<GameObject>();
+        int most = 0;
+        for (int f = 0; f < 150 * 60; f++)
+        {
+            rig.Host.Step();
+            var live = spawner.GetComponentsInChildren<SCObject>().Where(o => o is SCRock or SCBlackHole).ToArray();
+            foreach (var o in live) handedOut.Add(o.gameObject);
+            most = Math.Max(most, live.Length);
+        }
+
+        // One arrives every 5.5 to 7 s and none outlives 18 s, so no more than four are ever out at once, and
+        // the pool gets by with those few objects.
+        Assert.InRange(most, 1, 4);
+        Assert.InRange(handedOut.Count, 2, 5);
+    }
+
     [Theory]
     [InlineData(10.6f, 4f, true, false, -7.6f, 4f)]
     [InlineData(-10.6f, 4f, true, false, 7.6f, 4f)]

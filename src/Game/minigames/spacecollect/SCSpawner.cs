@@ -1,8 +1,9 @@
 using System.Collections;
 
 /// <summary>
-/// Sends rocks and black holes in from beyond the top edge every few seconds, and keeps one star in the field:
-/// each star is placed at random and the next one follows once it has been collected or has timed out.
+/// Sends rocks and black holes in from beyond the top edge every few seconds, each going back to the pool after
+/// its lifetime, and keeps one star in the field: each star is placed at random and the next one follows once it
+/// has been collected or has timed out.
 /// </summary>
 public class SCSpawner : MonoBehaviour
 {
@@ -39,7 +40,11 @@ public class SCSpawner : MonoBehaviour
             var pool = WynPoolingGameManager.Instance;
             if (template == null || pool == null) continue;
             var go = pool.GenerateObject(template, pos, transform.rotation, transform);
-            go.GetComponent<SCObject>()?.Shot(-pos);
+            var thing = go.GetComponent<SCObject>();
+            thing?.Shot(-pos);
+            // Like a star, a rock or black hole starts its lifetime only the first time the pool makes it; one
+            // handed out again would drift away for good, so each one placed here is given its lifetime again.
+            if (thing != null && !thing.DontDestroy) pool.DestroyObject(go, thing.TimeToDestroy);
         } while (repeat);
     }
 

@@ -14,6 +14,13 @@ public static class File
     /// <summary>Runs after a save's temporary file is complete and before it replaces the old file.</summary>
     internal static Action<string>? afterTemporaryWrite;
 
+    // Files that exist but could not be read for a reason of the machine (locked, no permission): they are
+    // neither deleted nor overwritten in this session, so a passing lock never costs the player their save.
+    static readonly HashSet<string> Untouchable = new();
+
+    /// <summary>Reads a save file's bytes; a test seam for a file the machine will not let us read.</summary>
+    internal static Func<string, byte[]> readAllBytes = System.IO.File.ReadAllBytes;
+
     /// <summary>Opens T's file, or creates it from a new T when it is missing or unreadable.</summary>
     public static T Open<T>(string fileName) where T : Serializable, new()
     {
@@ -30,6 +37,12 @@ public static class File
     public static void Save<T>(T record) where T : Serializable
     {
         var device = Device.Required;
+        lock (Untouchable)
+            if (Untouchable.Contains(record.path))
+            {
+                Debug.LogWarning("The file " + record.path + " could not be read this session: it is left as it is.");
+                return;
+            }
         RunJoined(() => Write(record.path, record, device));
     }
 
@@ -39,10 +52,19 @@ public static class File
     {
         if (System.IO.File.Exists(path))
         {
+            byte[] bytes;
+            try { bytes = readAllBytes(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogError("Can't read the file " + path + "\n" + e.Message);
+                lock (Untouchable) Untouchable.Add(path);
+                return new T();
+            }
             try
             {
                 var loaded = new T();
-                RecordJson.Overwrite(ReadJson(path, device), loaded);
+                RecordJson.Overwrite(Decode(bytes, device), loaded);
+                lock (Untouchable) Untouchable.Remove(path);
                 return loaded;
             }
             catch (Exception e)
@@ -56,10 +78,10 @@ public static class File
         return fresh;
     }
 
-    static string ReadJson(string path, Device device)
+    static string Decode(byte[] bytes, Device device)
     {
-        if (!device.encrypt) return System.IO.File.ReadAllText(path);
-        var base64 = NrbfString.Read(System.IO.File.ReadAllBytes(path));
+        if (!device.encrypt) return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
+        var base64 = NrbfString.Read(bytes);
         return Cryptography.Decrypt(base64, device.passwordHash, device.saltKey, device.viKey);
     }
 

@@ -84,7 +84,11 @@ internal static class RecordJson
     static object? ReadValue(JsonElement e, Type type, object? existing)
     {
         if (e.ValueKind == JsonValueKind.Null)
-            return type.IsValueType ? throw new FormatException($"null is not a {type.Name}.") : null;
+        {
+            if (type.IsValueType) throw new FormatException($"null is not a {type.Name}.");
+            // A text may be null; a list or nested record written as null keeps the one the record made.
+            return type == typeof(string) ? null : existing;
+        }
         if (type == typeof(string))
             return e.ValueKind == JsonValueKind.String ? e.GetString() : throw new FormatException("Expected a text.");
         if (type == typeof(bool)) return e.GetBoolean();
