@@ -35,6 +35,9 @@ public sealed class VirtualControl
     /// <summary>Optional bounds a drag finger stays inside.</summary>
     public Rect? DragBounds { get; init; }
 
+    /// <summary>When set, read each frame instead of <see cref="DragBounds"/> (a surface that can move).</summary>
+    public Func<Rect>? DragBoundsSource { get; init; }
+
     internal bool Down;
     internal Vector2 Position;
     internal readonly long Key = Interlocked.Increment(ref _nextKey) | (1L << 40);
@@ -78,7 +81,7 @@ public static class VirtualFingers
                 case VirtualFingerMode.Stick: c.Position = origin + dir * (c.RadiusSource?.Invoke() ?? c.Radius); break;
                 case VirtualFingerMode.Drag:
                     c.Position = (c.Down ? c.Position : origin) + dir * c.Speed * dt;
-                    if (c.DragBounds is { } b)
+                    if ((c.DragBoundsSource?.Invoke() ?? c.DragBounds) is { } b)
                         c.Position = new Vector2(Math.Clamp(c.Position.X, b.xMin, b.xMax), Math.Clamp(c.Position.Y, b.yMin, b.yMax));
                     break;
             }

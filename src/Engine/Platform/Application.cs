@@ -61,7 +61,8 @@ public static class Application
         {
             "zh" => c.Name.Contains("Hant") || c.Name is "zh-TW" or "zh-HK" ? "ChineseTraditional" : "ChineseSimplified",
             "iv" => "English",
-            _ => c.Parent.EnglishName.Split(' ')[0],
+            // A culture without a country ("fr") is its own language; a country culture ("fr-CA") names it in its parent.
+            _ => (c.IsNeutralCulture ? c : c.Parent).EnglishName.Split(' ')[0],
         };
         return Enum.TryParse<SystemLanguage>(english, out var l) ? l : SystemLanguage.English;
     }

@@ -34,7 +34,12 @@ internal sealed class InvokeScheduler(World world)
         {
             if (e.Cancelled || e.Due > now) continue;
             if (e.Target._destroyed) { e.Cancelled = true; continue; }
-            if (!e.Target.gameObject.activeInHierarchy) continue;
+            if (!e.Target.gameObject.activeInHierarchy)
+            {
+                // A hidden object's repeating call skips its turns, so showing it again does not fire a backlog.
+                if (e.Rate > 0) e.Due += (Math.Floor((now - e.Due) / e.Rate) + 1) * e.Rate;
+                continue;
+            }
             if (e.Rate > 0) e.Due += e.Rate; else e.Cancelled = true;
             try { e.Target.InvokeByName(e.Method); }
             catch (Exception ex) { Debug.LogException(ex.InnerException ?? ex); }

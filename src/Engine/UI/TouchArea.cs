@@ -49,7 +49,7 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
                 Player = player, Action = playerAction, Mode = _mode,
                 ScreenPosition = () => rectTransform.ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
-                DragBounds = _mode == VirtualFingerMode.Drag ? rectTransform.GetCanvasRect() : null,
+                DragBoundsSource = _mode == VirtualFingerMode.Drag ? () => rectTransform.GetCanvasRect() : null,
                 Speed = _speed,
             });
     }

@@ -24,8 +24,12 @@ public static class Random
 
     public static void InitState(int seed) => Source = new SystemRandomSource(seed);
 
-    /// <summary>An integer from a (included) to b (excluded); a when the range is empty.</summary>
-    public static int Range(int a, int b) => b <= a ? a : Source.NextInt(a, b);
+    /// <summary>
+    /// An integer from a (included) to b (excluded); a reversed range runs down from a, still never giving b;
+    /// a when the range is empty.
+    /// </summary>
+    public static int Range(int a, int b) =>
+        b == a ? a : b > a ? Source.NextInt(a, b) : a - Source.NextInt(0, (int)Math.Min(int.MaxValue, (long)a - b));
 
     /// <summary>A float from a to b, both included.</summary>
     public static float Range(float a, float b) => a + (b - a) * Source.NextFloat();

@@ -159,6 +159,22 @@ public class RoutineTests
         Assert.False(r.IsInvoking(nameof(InvokeTarget.Again)));
     }
 
+    [Fact]
+    public void A_repeating_call_held_while_its_object_is_hidden_does_not_catch_up_in_a_burst()
+    {
+        using var host = new HeadlessHost();
+        var r = new GameObject().AddComponent<InvokeTarget>();
+        r.InvokeRepeating(nameof(InvokeTarget.Again), 1f, 1f);
+        r.gameObject.SetActive(false);
+        host.RunSeconds(5.5f);
+        r.gameObject.SetActive(true);
+        host.Step(5);
+        Assert.Equal(0, r.AgainCalls);
+        host.RunSeconds(0.5f); // the next call falls at 6 s
+        Assert.Equal(1, r.AgainCalls);
+        Assert.True(r.IsInvoking(nameof(InvokeTarget.Again)));
+    }
+
     sealed class InvokeTarget : MonoBehaviour
     {
         public int OnceCalls, AgainCalls;

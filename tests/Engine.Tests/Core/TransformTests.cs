@@ -75,6 +75,18 @@ public class TransformTests
         Assert.Equal(4f, Random.Range(2f, 4f));
     }
 
+    [Theory]
+    [InlineData(5, 2, new[] { 3, 4, 5 })]
+    [InlineData(0, -2, new[] { -1, 0 })]
+    [InlineData(4, 4, new[] { 4 })]
+    public void A_reversed_or_empty_int_range_runs_down_from_its_start_and_still_excludes_its_end(int a, int b, int[] expected)
+    {
+        Random.InitState(11);
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 500; i++) seen.Add(Random.Range(a, b));
+        Assert.Equal(expected.ToHashSet(), seen);
+    }
+
     sealed class EndsSource : IRandomSource
     {
         int _n;

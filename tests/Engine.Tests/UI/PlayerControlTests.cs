@@ -58,6 +58,21 @@ public class PlayerControlTests
     }
 
     [Fact]
+    public void A_drag_surface_moved_after_it_was_set_up_keeps_the_key_finger_inside_its_new_place()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var pad = Area(canvas.transform, "Pad", 1, new Vector2(300, 300));
+        pad.keyMode = VirtualFingerMode.Drag;
+        pad.keyDragSpeed = 600;
+        pad.rectTransform.anchoredPosition = new Vector2(700, 900); // slid in by the panel after it was built
+        host.Input.KeyDown(KeyCode.D);
+        host.Step(60);
+        Assert.True(pad.isPressed);
+        Assert.Equal(new Vector2(850, 900), Input.touches.Single().position);
+    }
+
+    [Fact]
     public void A_key_presses_its_owners_button_and_draws_the_key_on_it()
     {
         using var host = new HeadlessHost { RecordDrawing = true };
