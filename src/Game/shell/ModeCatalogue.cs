@@ -18,8 +18,8 @@ public static class ModeCatalogue
     static readonly Entry[] Entries =
     [
         new("Hand Slap", "#FF6B6B", C, 10, "Pull your hand away before the other one slaps it. Slap fast, dodge faster!"),
-        new("Four in a Row", "#4D7CFE", B, 15, "Drop your discs and line up four in a row, across, up or on a slant."),
-        new("Tic Tac Toe", "#FF9F43", B, 10, "Noughts and crosses: three in a line wins the round."),
+        new("Four in a Row", "#4D7CFE", H, 15, "Drop your discs and line up four in a row, across, up or on a slant."),
+        new("Tic Tac Toe", "#FF9F43", H, 10, "Noughts and crosses: three in a line wins the round."),
         new("Air Hockey", "#2EC4B6", B, 15, "Smash the puck into your friend's goal. First to seven wins."),
         new("Space Collect", "#6C5CE7", C, 15, "Fly your ship through space and grab the stars. Mind the rocks and black holes!"),
         new("Pirate Barrel", "#E17055", C, 10, "Take turns pushing swords into the barrel. Whoever makes the pirate pop loses!"),

@@ -7,7 +7,7 @@ public sealed class FourInARowSim : ISimGame
 
     public string Name => "Four in a Row";
 
-    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(1, Name, bot, InGameLayout.Border);
+    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(1, Name, bot, InGameLayout.Border_HidenScore);
 
     public string? Result => _shell?.Winner?.ToString();
 }

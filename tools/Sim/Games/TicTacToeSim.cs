@@ -7,7 +7,7 @@ public sealed class TicTacToeSim : ISimGame
 
     public string Name => "Tic Tac Toe";
 
-    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(2, Name, bot, InGameLayout.Border);
+    public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(2, Name, bot, InGameLayout.Border_HidenScore);
 
     public string? Result => _shell?.Winner?.ToString();
 }
