@@ -229,23 +229,10 @@ public static class AirHockeyTemplate
         keys.badge = badge;
     }
 
-    static GameObject Child(GameObject parent, string name, Vector2 localPos)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = localPos.XY0();
-        return go;
-    }
+    static GameObject Child(GameObject parent, string name, Vector2 localPos) => SceneParts.Child(parent, name, localPos.XY0());
 
-    static GameObject Sprite(GameObject parent, string name, Vector2 localPos, Picture picture, int order)
-    {
-        var go = Child(parent, name, localPos);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.picture = picture;
-        r.sortingOrder = order;
-        r.pixelsPerUnit = Ppu;
-        return go;
-    }
+    static GameObject Sprite(GameObject parent, string name, Vector2 localPos, Picture picture, int order) =>
+        SceneParts.Sprite(parent, name, localPos.XY0(), picture, order, Ppu);
 
     // ---- pictures (canvas pixels) ----
 

@@ -134,13 +134,7 @@ public static class Connect4Template
         return root;
     }
 
-    static GameObject Child(GameObject parent, string name, Vector3 position)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = position;
-        return go;
-    }
+    static GameObject Child(GameObject parent, string name, Vector3 position) => SceneParts.Child(parent, name, position);
 
     // A picture drawn upright: the camera's quarter turn is undone on the look itself.
     static GameObject AddLook(GameObject parent, string name, Picture picture, int order)

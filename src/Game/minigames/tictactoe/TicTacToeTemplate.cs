@@ -102,13 +102,7 @@ public static class TicTacToeTemplate
         return root;
     }
 
-    static GameObject Child(GameObject parent, string name, Vector3 position)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.localPosition = position;
-        return go;
-    }
+    static GameObject Child(GameObject parent, string name, Vector3 position) => SceneParts.Child(parent, name, position);
 
     // A look under the turned, scaled board shows upright and at its authored size.
     static GameObject AddLook(GameObject parent, Picture picture, int order, float parentScale)
