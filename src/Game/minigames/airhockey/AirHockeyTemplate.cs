@@ -80,16 +80,7 @@ public static class AirHockeyTemplate
         return root;
     }
 
-    static void AddCamera(GameObject root)
-    {
-        var go = Child(root, "Main Camera", Vector2.Zero);
-        go.tag = "MainCamera";
-        go.transform.localPosition = new Vector3(0, 0, -10);
-        var cam = go.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = 7;
-        cam.backgroundColor = Color.Hex("#0D1118");
-    }
+    static void AddCamera(GameObject root) => SceneParts.Camera(root, new Vector3(0, 0, -10), 7, Color.Hex("#0D1118"));
 
     static void AddSounds(GameObject root, AudioClip?[] hits)
     {

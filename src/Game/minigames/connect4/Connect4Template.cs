@@ -71,20 +71,9 @@ public static class Connect4Template
         root.AddComponent<Connect4Controller>();
 
         // Sitting a unit towards the bottom of the columns, the camera lifts the board clear of the score box.
-        var cameraObject = Child(root, "Main Camera", new Vector3(1f, 0f, -10f));
-        cameraObject.tag = "MainCamera";
-        cameraObject.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = 9f;
-        camera.backgroundColor = BackgroundRed;
-        var turn = cameraObject.AddComponent<ChangeTurnCamera>();
-        turn.mainCamera = camera;
-        turn.Colors = Gradient.Between(BackgroundRed, BackgroundBlue);
-
-        var sound = Child(root, "AudioInGame", Vector3.Zero);
-        sound.AddComponent<AudioInGame>().sounds =
-            Clips.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.8f }).ToArray();
+        var camera = SceneParts.TurnCamera(root, new Vector3(1f, 0f, -10f), 9f, BackgroundRed, BackgroundBlue);
+        camera.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+        SceneParts.Sounds(root, Clips, 0.8f);
 
         Child(root, "Brain", Vector3.Zero).AddComponent<Wyn4InRowBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<Connect4Computer>();

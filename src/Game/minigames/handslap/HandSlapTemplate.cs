@@ -60,16 +60,7 @@ public static class HandSlapTemplate
         return root;
     }
 
-    static void AddCamera(GameObject root)
-    {
-        var go = Child(root, "Main Camera", Vector2.Zero);
-        go.tag = "MainCamera";
-        go.transform.localPosition = new Vector3(0, 0, -10);
-        var cam = go.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = 5;
-        cam.backgroundColor = Color.Hex("#3B2416");
-    }
+    static void AddCamera(GameObject root) => SceneParts.Camera(root, new Vector3(0, 0, -10), 5, Color.Hex("#3B2416"));
 
     static void AddSounds(GameObject root, AudioClip? slap)
     {

@@ -89,16 +89,7 @@ public static class SpaceCollectTemplate
         return root;
     }
 
-    static void AddCamera(GameObject root)
-    {
-        var go = Child(root, "Main Camera", Vector2.Zero);
-        go.tag = "MainCamera";
-        go.transform.localPosition = new Vector3(0, 0, -10);
-        var cam = go.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = CameraSize;
-        cam.backgroundColor = Color.Hex("#070A1C");
-    }
+    static void AddCamera(GameObject root) => SceneParts.Camera(root, new Vector3(0, 0, -10), CameraSize, Color.Hex("#070A1C"));
 
     /// <summary>Bright points over the sky that fade in and out, each at its own pace.</summary>
     static void AddTwinkles(GameObject root, Picture twinkle)

@@ -48,19 +48,8 @@ public static class TicTacToeTemplate
         var root = new GameObject(Name);
         root.AddComponent<TicTacToeController>();
 
-        var cameraObject = Child(root, "Main Camera", new Vector3(0f, 0f, -10f));
-        cameraObject.tag = "MainCamera";
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = 9f;
-        camera.backgroundColor = BackgroundRed;
-        var turn = cameraObject.AddComponent<ChangeTurnCamera>();
-        turn.mainCamera = camera;
-        turn.Colors = Gradient.Between(BackgroundRed, BackgroundBlue);
-
-        var sound = Child(root, "AudioInGame", Vector3.Zero);
-        sound.AddComponent<AudioInGame>().sounds =
-            Clips.Select(n => new Sound { name = n, clip = SoundLibrary.Get(n), volume = 0.85f }).ToArray();
+        SceneParts.TurnCamera(root, new Vector3(0f, 0f, -10f), 9f, BackgroundRed, BackgroundBlue);
+        SceneParts.Sounds(root, Clips, 0.85f);
 
         Child(root, "Brain", Vector3.Zero).AddComponent<WynTicTacToeBrain>();
         Child(root, "Computer", Vector3.Zero).AddComponent<TicTacToeCom>();
