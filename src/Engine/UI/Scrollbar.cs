@@ -4,14 +4,13 @@ namespace Engine;
 /// A handle of relative <see cref="size"/> that slides along a track; <see cref="value"/> runs 0..1, and with
 /// <see cref="numberOfSteps"/> above 1 it snaps to that many evenly spaced values.
 /// </summary>
-public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandler
+public class Scrollbar : TrackControl
 {
     float _value, _size = 0.2f;
     int _steps;
     RectTransform? _handleRect;
 
     public UIEvent<float> onValueChanged { get; } = new();
-    public SliderDirection direction { get; set; } = SliderDirection.LeftToRight;
     public RectTransform? handleRect { get => _handleRect; set { _handleRect = value; UpdateVisuals(); } }
 
     public float size { get => _size; set { _size = Mathf.Clamp01(value); UpdateVisuals(); } }
@@ -30,26 +29,10 @@ public class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandl
         if (notify) onValueChanged.Invoke(v);
     }
 
-    bool Vertical => direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-    bool Reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        base.OnPointerDown(eventData);
-        if (IsInteractable()) FollowPointer(eventData.position);
-    }
-
-    public void OnInitializePotentialDrag(PointerEventData eventData) { }
-
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (IsInteractable()) FollowPointer(eventData.position);
-    }
-
     RectTransform Track => _handleRect?.parent as RectTransform ?? rectTransform;
 
     /// <summary>Centres the handle on the finger, within the part of the track the handle can reach.</summary>
-    void FollowPointer(Vector2 screen)
+    protected override void FollowPointer(Vector2 screen)
     {
         var track = Track;
         if (!track.ScreenToLocal(screen, out var local)) return;

@@ -4,14 +4,13 @@ namespace Engine;
 /// A value between <see cref="minValue"/> and <see cref="maxValue"/> set by pressing or dragging along the
 /// slider; with <see cref="wholeNumbers"/> it snaps to whole steps. The fill and handle rectangles follow it.
 /// </summary>
-public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
+public class Slider : TrackControl
 {
     float _min, _max = 1, _value;
     bool _whole;
     RectTransform? _fillRect, _handleRect;
 
     public UIEvent<float> onValueChanged { get; } = new();
-    public SliderDirection direction { get; set; } = SliderDirection.LeftToRight;
 
     public RectTransform? fillRect { get => _fillRect; set { _fillRect = value; UpdateVisuals(); } }
     public RectTransform? handleRect { get => _handleRect; set { _handleRect = value; UpdateVisuals(); } }
@@ -41,26 +40,10 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         if (notify) onValueChanged.Invoke(v);
     }
 
-    bool Vertical => direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-    bool Reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        base.OnPointerDown(eventData);
-        if (IsInteractable()) FollowPointer(eventData.position);
-    }
-
-    public void OnInitializePotentialDrag(PointerEventData eventData) { }
-
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (IsInteractable()) FollowPointer(eventData.position);
-    }
-
     /// <summary>The rectangle the handle travels in: the handle's parent, else the fill's parent, else the slider.</summary>
     RectTransform Track => _handleRect?.parent as RectTransform ?? _fillRect?.parent as RectTransform ?? rectTransform;
 
-    void FollowPointer(Vector2 screen)
+    protected override void FollowPointer(Vector2 screen)
     {
         var track = Track;
         if (!track.ScreenToLocal(screen, out var local)) return;
