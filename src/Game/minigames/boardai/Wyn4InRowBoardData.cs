@@ -1,5 +1,3 @@
-using System.Text;
-
 /// <summary>Connect-four board for the search: <c>Matrix[column, height]</c>, height 0 at the bottom.</summary>
 public sealed class Wyn4InRowBoardData : WynBoardData
 {
@@ -78,26 +76,10 @@ public sealed class Wyn4InRowBoardData : WynBoardData
         return false;
     }
 
-    public bool isCanMove()
-    {
-        foreach (int cell in Matrix)
-            if (cell == 0) return true;
-        return false;
-    }
+    public bool isCanMove() => WynGrid.HasEmptyCell(Matrix);
 
     public void PrintData() => Debug.Log(DataText());
 
     /// <summary>One line per column, bottom cell first.</summary>
-    public string DataText()
-    {
-        var text = new StringBuilder("\n\n");
-        for (int c = 0; c < Columns; c++)
-        {
-            text.Append('[');
-            for (int h = 0; h < Heights; h++)
-                text.Append(Matrix[c, h] switch { 0 => "__", 1 => "X", _ => "O" });
-            text.Append("]\n");
-        }
-        return text.ToString();
-    }
+    public string DataText() => WynGrid.Text(Matrix, "__");
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 /// <summary>Tic-tac-toe board for the search: <c>Matrix[row, column]</c>.</summary>
 public sealed class WynTicTacToeChessData : WynBoardData
 {
@@ -46,25 +44,9 @@ public sealed class WynTicTacToeChessData : WynBoardData
             || (m[2, 0] == value && m[1, 1] == value && m[0, 2] == value);
     }
 
-    public bool isCanMove()
-    {
-        foreach (int cell in Matrix)
-            if (cell == 0) return true;
-        return false;
-    }
+    public bool isCanMove() => WynGrid.HasEmptyCell(Matrix);
 
     public void PrintData() => Debug.Log(DataText());
 
-    public string DataText()
-    {
-        var text = new StringBuilder("\n\n");
-        for (int r = 0; r < Size; r++)
-        {
-            text.Append('[');
-            for (int c = 0; c < Size; c++)
-                text.Append(Matrix[r, c] switch { 0 => "_", 1 => "X", _ => "O" });
-            text.Append("]\n");
-        }
-        return text.ToString();
-    }
+    public string DataText() => WynGrid.Text(Matrix, "_");
 }
