@@ -6,6 +6,16 @@ public static class MatchRun
     public static FrameStats Headless(ISimGame game, SimOptions o)
     {
         using var host = new HeadlessHost(seed: o.Seed);
+        return Play(game, o, host);
+    }
+
+    /// <summary>
+    /// The match loop of every run: the random driver on player 1, the game's bot on player 2, until the game ends
+    /// or the seconds run out. <paramref name="open"/> runs first and <paramref name="afterFrame"/> after every frame
+    /// (true ends the run); what they throw counts as a failure of the run, like anything the match throws.
+    /// </summary>
+    internal static FrameStats Play(ISimGame game, SimOptions o, HeadlessHost host, Action? open = null, Func<bool>? afterFrame = null)
+    {
         Debug.writeToConsole = false;
         int exceptions = 0;
         Debug.AddListener((type, message) =>
@@ -18,6 +28,7 @@ public static class MatchRun
         var stats = new FrameStats(game.Name);
         try
         {
+            open?.Invoke();
             game.Start(host, o.Bot);
             int frames = (int)(o.Seconds * 60);
             for (int f = 0; f < frames && game.Result == null; f++)
@@ -26,6 +37,7 @@ public static class MatchRun
                 stats.Begin();
                 host.Step();
                 stats.End();
+                if (afterFrame != null && afterFrame()) break;
             }
         }
         catch (Exception e)

@@ -13,43 +13,26 @@ public static class RenderRun
     {
         using var host = new HeadlessHost(seed: o.Seed);
         host.RecordDrawing = false;
-        Debug.writeToConsole = false;
-        int exceptions = 0;
-        Debug.AddListener((type, _) => { if (type == LogType.Exception) exceptions++; });
-        var driver = new RandomDriver(o.Seed);
-        var stats = new FrameStats(game.Name);
         var draw = new FrameStats("draw");
+        DesktopWindow? window = null;
         try
         {
-            using var window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}");
-            game.Start(host, o.Bot);
-            int frames = (int)(o.Seconds * 60);
-            for (int f = 0; f < frames && game.Result == null && !window.CloseRequested; f++)
-            {
-                driver.Drive(host.Input);
-                stats.Begin();
-                host.Step();
-                stats.End();
-                host.World.Render(host.Draw);
-                bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
-                window.Present(host.Draw, shoot ? screenshot : null);
-                draw.Add(window.LastDrawMs);
-                if (shoot) break;
-            }
+            var stats = MatchRun.Play(game, o, host,
+                open: () => window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}"),
+                afterFrame: () =>
+                {
+                    host.World.Render(host.Draw);
+                    bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
+                    window!.Present(host.Draw, shoot ? screenshot : null);
+                    draw.Add(window.LastDrawMs);
+                    return shoot || window.CloseRequested;
+                });
+            stats.DrawMsMean = draw.Mean;
+            stats.DrawMsP99 = draw.P99;
+            stats.DrawMsMax = draw.Max;
+            return stats;
         }
-        catch (Exception e)
-        {
-            exceptions++;
-            Console.Error.WriteLine(e);
-        }
-        finally { Debug.writeToConsole = true; }
-        stats.GameSeconds = Time.time;
-        stats.Winner = game.Result is "None" ? null : game.Result;
-        stats.Exceptions = exceptions;
-        stats.DrawMsMean = draw.Mean;
-        stats.DrawMsP99 = draw.P99;
-        stats.DrawMsMax = draw.Max;
-        return stats;
+        finally { window?.Dispose(); }
     }
 
     /// <summary>The screenshot file for one game of a run over several: its name goes before the extension.</summary>
