@@ -11,17 +11,7 @@ public abstract class PersistentHumbleSingleton<T> : MonoBehaviour where T : Per
     public float InitializationTime { get; private set; }
 
     /// <summary>Never absent after the call: found in the scene, or created on a new object.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (_instance != null) return _instance;
-            _instance = FindObjectOfType<T>();
-            // The engine has no hidden objects, so the created one is a plain root.
-            if (_instance == null) _instance = (T)new GameObject().AddComponent(typeof(T));
-            return _instance;
-        }
-    }
+    public static T Instance => SingletonLookup.FindOrCreate(ref _instance);
 
     protected override void Awake()
     {

@@ -11,16 +11,7 @@ public abstract class PersistentSingleton<T> : MonoBehaviour where T : Component
     protected bool _enabled;
 
     /// <summary>Never absent after the call: found in the scene, or created on a new object.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (_instance != null) return _instance;
-            _instance = FindObjectOfType<T>();
-            if (_instance == null) _instance = (T)new GameObject().AddComponent(typeof(T));
-            return _instance;
-        }
-    }
+    public static T Instance => SingletonLookup.FindOrCreate(ref _instance);
 
     protected override void Awake()
     {

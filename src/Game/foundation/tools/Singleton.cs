@@ -9,16 +9,7 @@ public abstract class Singleton<T> : MonoBehaviour where T : Component
     static T? _instance;
 
     /// <summary>Never absent after the call; a destroyed copy reads as absent and is replaced.</summary>
-    public static T Instance
-    {
-        get
-        {
-            if (_instance != null) return _instance;
-            _instance = FindObjectOfType<T>();
-            if (_instance == null) _instance = (T)new GameObject().AddComponent(typeof(T));
-            return _instance;
-        }
-    }
+    public static T Instance => SingletonLookup.FindOrCreate(ref _instance);
 
     /// <summary>Registers this copy; a derived class that overrides it calls the base to be registered.</summary>
     protected override void Awake()
