@@ -36,6 +36,9 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Kick"] = PenaltyKicksRecipes.Kick,
+        ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
+        ["Fischio"] = PenaltyKicksRecipes.Fischio,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
