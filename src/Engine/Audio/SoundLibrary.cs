@@ -39,6 +39,9 @@ public static class SoundLibrary
         ["Kick"] = PenaltyKicksRecipes.Kick,
         ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
         ["Fischio"] = PenaltyKicksRecipes.Fischio,
+        ["BallClack1"] = BilliardsRecipes.BallClack1,
+        ["BallClack2"] = BilliardsRecipes.BallClack2,
+        ["InHole"] = BilliardsRecipes.InHole,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
