@@ -14,6 +14,13 @@ public enum VirtualFingerMode
 public sealed class VirtualControl
 {
     public required int Player { get; init; }
+
+    /// <summary>
+    /// The UI control the keys press. Its finger reaches that control (or something inside it) and nothing else,
+    /// so a key never presses a shell button that happens to lie over the control; null for a finger that only
+    /// the game reads from the touches, which the UI never sees.
+    /// </summary>
+    public GameObject? Owner { get; init; }
     public PlayerAction Action { get; init; } = PlayerAction.Action;
     public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
 
@@ -86,7 +93,7 @@ public static class VirtualFingers
                     break;
             }
             c.Down = true;
-            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player));
+            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player, c.Owner));
         }
     }
 

@@ -212,12 +212,24 @@ public static class AirHockeyTemplate
         return paddle;
     }
 
+    /// <summary>
+    /// The player's movement keys hold a finger that goes down on the paddle and travels inside the paddle's box,
+    /// so the paddle follows it like a real finger; only in PLAY and while the paddle takes input (not the bot's).
+    /// </summary>
     static void AddKeys(HockeyPaddle paddle, int player, GameObject badge)
     {
-        var keys = paddle.gameObject.AddComponent<PaddleKeys>();
-        keys.paddle = paddle;
+        var keys = paddle.gameObject.AddComponent<WorldDragSurface>();
         keys.player = player;
-        keys.badge = badge;
+        keys.keyBadge = badge;
+        keys.origin = () => Camera.main is { } c ? c.WorldToScreenPoint(paddle.transform.position).XY() : Vector2.Zero;
+        keys.bounds = () =>
+        {
+            if (Camera.main is not { } c) return default;
+            var a = c.WorldToScreenPoint(paddle.minPos.XY0()).XY();
+            var b = c.WorldToScreenPoint(paddle.maxPos.XY0()).XY();
+            return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        };
+        keys.isLive = () => paddle.enabled && QVRManager.Instance.gameState == GameState.PLAY;
     }
 
     static GameObject Child(GameObject parent, string name, Vector2 localPos) => SceneParts.Child(parent, name, localPos.XY0());
