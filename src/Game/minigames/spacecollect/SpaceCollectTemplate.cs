@@ -234,27 +234,13 @@ public static class SpaceCollectTemplate
         zone.YAxie = y;
     }
 
-    /// <summary>
-    /// A player's stick: it takes fingers anywhere in the player's half (short of the middle band where the score
-    /// box and the exit button sit) and rests near the player's edge.
-    /// </summary>
+    /// <summary>A player's stick over the player's half, resting near the player's edge; shown once play is set up.</summary>
     static GameObject Stick(Transform canvas, string name, int player, SCSpaceShip ship, Picture ring, Picture knob)
     {
-        const float half = 960, band = 170;
-        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? half + band : 0, top: player == 1 ? half + band : 0);
-        if (player == 2) rt.FacePlayer2();
-        var bg = UIFactory.Image(rt, "Background", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(300, 300), Color.white, ring);
-        bg.raycastTarget = false;
-        var handle = UIFactory.Image(bg.rectTransform, "Handle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), Color.white, knob);
-        handle.raycastTarget = false;
-        var stick = rt.gameObject.AddComponent<Joystick>();
-        stick.joystickType = JoystickType.Dynamic;
-        stick.background = bg.rectTransform;
-        stick.handle = handle.rectTransform;
-        stick.player = player;
-        rt.gameObject.AddComponent<SCInput>().SpaceShip = ship;
-        rt.gameObject.SetActive(false);
-        return rt.gameObject;
+        var stick = SceneControls.Stick(canvas, name, player, ring, knob);
+        stick.gameObject.AddComponent<SCInput>().SpaceShip = ship;
+        stick.gameObject.SetActive(false);
+        return stick.gameObject;
     }
 
     static GameObject Child(GameObject parent, string name, Vector2 localPos) => SceneParts.Child(parent, name, localPos.XY0());
