@@ -30,8 +30,8 @@ public class BoardKeyHints : MonoBehaviour
         var hints = new GameObject("KeyHints");
         hints.transform.SetParent(root.transform, false);
         var component = hints.AddComponent<BoardKeyHints>();
-        component.player1 = Line(hints, "P1", bottom, upright, Text(1, upAndDown, verb), QVRControllerTemplate.Red);
-        component.player2 = Line(hints, "P2", top, upright + 180f, Text(2, upAndDown, verb), QVRControllerTemplate.Blue);
+        component.player1 = Line(hints, "P1", bottom, upright, Text(1, upAndDown, verb), PlayerPalette.Red);
+        component.player2 = Line(hints, "P2", top, upright + 180f, Text(2, upAndDown, verb), PlayerPalette.Blue);
     }
 
     static GameObject Line(GameObject parent, string name, Vector3 position, float angle, string text, Color tint)

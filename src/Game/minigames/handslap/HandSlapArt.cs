@@ -3,8 +3,8 @@ namespace QVR;
 /// <summary>The hand-slap pictures, in canvas pixels (192 to a world unit): the hands, the table, the markers, the banner.</summary>
 internal static class HandSlapArt
 {
-    static readonly Color Red = QVRControllerTemplate.Red;
-    static readonly Color Blue = QVRControllerTemplate.Blue;
+    static readonly Color Red = PlayerPalette.Red;
+    static readonly Color Blue = PlayerPalette.Blue;
     static readonly Color Skin = Color.Hex("#F6C79E");
 
     /// <summary>

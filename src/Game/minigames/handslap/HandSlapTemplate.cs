@@ -23,9 +23,9 @@ public static class HandSlapTemplate
 
     public static Template Create()
     {
-        var art = new Art(HandSlapArt.Table(), HandSlapArt.HandPicture("RedHand", QVRControllerTemplate.Red),
-            HandSlapArt.HandPicture("BlueHand", QVRControllerTemplate.Blue), HandSlapArt.AttackGlow("RedHand", QVRControllerTemplate.Red),
-            HandSlapArt.AttackGlow("BlueHand", QVRControllerTemplate.Blue), HandSlapArt.AttackTag("Attack"), HandSlapArt.SwapBanner());
+        var art = new Art(HandSlapArt.Table(), HandSlapArt.HandPicture("RedHand", PlayerPalette.Red),
+            HandSlapArt.HandPicture("BlueHand", PlayerPalette.Blue), HandSlapArt.AttackGlow("RedHand", PlayerPalette.Red),
+            HandSlapArt.AttackGlow("BlueHand", PlayerPalette.Blue), HandSlapArt.AttackTag("Attack"), HandSlapArt.SwapBanner());
         return new(Name, () => Build(art));
     }
 
@@ -72,17 +72,8 @@ public static class HandSlapTemplate
         Sprite(marker, "Tag", new Vector2(0, -560 / Ppu), tag, 1);
         player.AtackInfo = marker;
 
-        var burst = Child(go, "HitEffect", new Vector2(0, 40 / Ppu)).AddComponent<ParticleBurst>();
-        burst.count = 32;
-        burst.speed = 9f;
-        burst.speedJitter = 0.5f;
-        burst.life = 0.38f;
-        burst.startSize = 0.3f;
-        burst.endSize = 0f;
-        burst.startColor = Color.white;
-        burst.endColor = Color.Hex("#FF7A1A").WithAlpha(0);
-        burst.drag = 5f;
-        burst.sortingOrder = 10;
+        SceneParts.Burst(go, "HitEffect", new Vector2(0, 40 / Ppu), 32, 9f, 0.38f, 0.3f,
+            Color.white, Color.Hex("#FF7A1A").WithAlpha(0), 10, drag: 5f).speedJitter = 0.5f;
         return player;
     }
 

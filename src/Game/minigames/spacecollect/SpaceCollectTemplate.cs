@@ -14,8 +14,8 @@ public static class SpaceCollectTemplate
     public const float CameraSize = 18f;
     const float Ppu = 1920f / (2 * CameraSize);
 
-    static readonly Color Red = QVRControllerTemplate.Red;
-    static readonly Color Blue = QVRControllerTemplate.Blue;
+    static readonly Color Red = PlayerPalette.Red;
+    static readonly Color Blue = PlayerPalette.Blue;
     static readonly Color Gold = Color.Hex("#FFD54A");
 
     public static readonly Vector2 RedStart = new(0, -9);
@@ -130,13 +130,8 @@ public static class SpaceCollectTemplate
         outline.AddComponent<TamoColorSprite>().P1 = red;
         Sprite(go, "Body", Vector2.Zero, picture, 10).transform.localScale = new Vector3(ShipLook, ShipLook, 1);
 
-        var rb = go.AddComponent<Rigidbody2D>();
-        rb.gravityScale = 0;
-        rb.drag = ShipDrag;
-        rb.angularDrag = 5;
-        rb.freezeRotation = true;
+        var rb = SceneParts.TopDownBody(go, 1, ShipDrag, angularDrag: 5);
         rb.collisionDetectionMode = CollisionDetectionMode2D.Continuous;
-        rb.sleepMode = RigidbodySleepMode2D.NeverSleep;
         var col = go.AddComponent<CircleCollider2D>();
         col.radius = ShipRadius;
         col.bounciness = 0.5f;
@@ -211,17 +206,7 @@ public static class SpaceCollectTemplate
         return go;
     }
 
-    static Rigidbody2D Body(GameObject go, float mass)
-    {
-        var rb = go.AddComponent<Rigidbody2D>();
-        rb.gravityScale = 0;
-        rb.mass = mass;
-        rb.drag = 0;
-        rb.angularDrag = 0;
-        rb.freezeRotation = true;
-        rb.sleepMode = RigidbodySleepMode2D.NeverSleep;
-        return rb;
-    }
+    static Rigidbody2D Body(GameObject go, float mass) => SceneParts.TopDownBody(go, mass);
 
     static void OutZone(GameObject root, string name, Vector2 pos, Vector2 size, bool x, bool y)
     {
