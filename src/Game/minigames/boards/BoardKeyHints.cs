@@ -42,8 +42,9 @@ public class BoardKeyHints : MonoBehaviour
         go.transform.localEulerAngles = new Vector3(0f, 0f, angle);
         var label = go.AddComponent<WorldText>();
         label.text = text;
-        label.fontSize = 0.42f;
-        label.color = Color.Lerp(tint, Color.white, 0.55f).WithAlpha(0.85f);
+        label.fontSize = 0.5f;
+        // Nearly white, with the player's colour as a hint: it must read on both turn backgrounds.
+        label.color = Color.Lerp(tint, Color.white, 0.8f);
         label.sortingOrder = 8;
         return go;
     }
