@@ -8,4 +8,7 @@ public readonly record struct RawPointer(long Key, Vector2 Position, bool IsVirt
 public interface IInputSource
 {
     void Poll(List<RawPointer> pointers, HashSet<KeyCode> heldKeys);
+
+    /// <summary>The mouse wheel's turn since the last poll (positive away from the user) and where the mouse is.</summary>
+    (float Amount, Vector2 Position) PollWheel() => (0f, Vector2.Zero);
 }

@@ -22,6 +22,8 @@ internal sealed class InputState
     bool _primaryDown, _primaryUp;
     Vector2 _mouse;
     public bool MultiTouch = true;
+    public float Wheel;
+    public Vector2 WheelPosition;
     public readonly List<VirtualControl> Controls = new();
 
     public Touch[] Touches => _touches;
@@ -40,6 +42,7 @@ internal sealed class InputState
         _held.Clear();
         _pointers.Clear();
         source?.Poll(_pointers, _held);
+        (Wheel, WheelPosition) = source?.PollWheel() ?? (0f, Vector2.Zero);
         VirtualFingers.AddPointers(Controls, _held, _pointers, dt);
 
         // Fingers that ended last frame free their ids now.

@@ -46,6 +46,16 @@ internal sealed class PointerDispatcher(UISystem ui)
             }
     }
 
+    /// <summary>Sends a turn of the mouse wheel to the scroll handler under the mouse.</summary>
+    public void DispatchWheel(Vector2 delta, Vector2 position)
+    {
+        if (delta == Vector2.Zero) return;
+        var handler = UIEvents.Handler<IScrollHandler>(ui.RaycastBuilt(position));
+        if (handler == null) return;
+        var d = new PointerEventData { pointerId = -1, position = position, scrollDelta = delta };
+        UIEvents.Execute<IScrollHandler>(handler, h => h.OnScroll(d));
+    }
+
     /// <summary>What a key-driven finger may reach: its own control or something inside it, never what lies over it.</summary>
     static GameObject? OwnHit(GameObject? hit, GameObject? owner)
     {
