@@ -22,8 +22,12 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
     public int maxScore = 7;
     public bool isPvP = true;
 
+    int _match;
+    bool _ended;
+
     protected override void Start()
     {
+        _match = QVRManager.Instance.CurrentMatch;
         camera = Camera.main;
         initGame();
         OnStartGame();
@@ -124,7 +128,9 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
 
     public virtual void EndGame()
     {
+        if (_ended) return;
+        _ended = true;
         var winner = scoreP1 == scoreP2 ? GamePlayer.Peace : scoreP1 > scoreP2 ? GamePlayer.P1 : GamePlayer.P2;
-        QVRManager.Instance.OnEndModeGame(winner);
+        QVRManager.Instance.OnEndModeGame(winner, _match);
     }
 }

@@ -20,6 +20,7 @@ public abstract class TamoController : Singleton<TamoController>
     public bool isWin;
 
     QVRManager? _manager;
+    int _match;
 
     /// <summary>The core manager when one exists; the controller plays on without it but reports nothing.</summary>
     protected QVRManager? Manager => _manager != null ? _manager : _manager = FindObjectOfType<QVRManager>();
@@ -29,8 +30,12 @@ public abstract class TamoController : Singleton<TamoController>
     public abstract void SetComEnviroment();
     public abstract void SetRestart(bool winPlayer);
 
+    /// <summary>Runs once, when the match has reported its end: the bot and the game's routines stop here.</summary>
+    protected virtual void OnMatchEnded() { }
+
     protected override void Start()
     {
+        _match = Manager?.CurrentMatch ?? 0;
         Manager?.OnStartCountdown?.Invoke();
         StartCoroutine(IEnumAfterCountDown());
     }
@@ -80,6 +85,7 @@ public abstract class TamoController : Singleton<TamoController>
     /// <summary>Counting up gives <paramref name="score"/> points to the named player; counting down takes them.</summary>
     public virtual void UpdateScore(bool isRedPlayer, int score)
     {
+        if (isWin) return;
         if (isRedPlayer)
         {
             redPlayerScore += score * point;
@@ -117,6 +123,7 @@ public abstract class TamoController : Singleton<TamoController>
         var manager = Manager;
         if (manager == null) return;
         isWin = true;
-        manager.OnEndModeGame(winner);
+        manager.OnEndModeGame(winner, _match);
+        OnMatchEnded();
     }
 }

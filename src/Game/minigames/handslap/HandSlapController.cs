@@ -10,8 +10,14 @@ public class HandSlapController : MonoBehaviour
     public HandSlapPlayer? HandSlapPlayer2;
     public GameObject? Player2Input;
 
+    /// <summary>The match has reported its end: no tap, slap or bot move counts from then on.</summary>
+    public bool IsEnded { get; private set; }
+
+    int _match;
+
     protected override void Awake()
     {
+        _match = QVRManager.Instance.CurrentMatch;
         QVRManager.Instance.OnStartCountdown?.Invoke();
         SetPvPOrCom();
     }
@@ -31,6 +37,7 @@ public class HandSlapController : MonoBehaviour
 
     public void UpdateScore(bool isRedHand, int score)
     {
+        if (IsEnded) return;
         if (isRedHand)
         {
             redHandScore += score;
@@ -50,7 +57,12 @@ public class HandSlapController : MonoBehaviour
 
     public void CheckWinLose()
     {
-        if (redHandScore >= WinScore) QVRManager.Instance.OnEndModeGame(GamePlayer.P1);
-        else if (blueHandScore >= WinScore) QVRManager.Instance.OnEndModeGame(GamePlayer.P2);
+        if (IsEnded) return;
+        GamePlayer winner;
+        if (redHandScore >= WinScore) winner = GamePlayer.P1;
+        else if (blueHandScore >= WinScore) winner = GamePlayer.P2;
+        else return;
+        IsEnded = true;
+        QVRManager.Instance.OnEndModeGame(winner, _match);
     }
 }

@@ -48,7 +48,7 @@ public class HandSlapPlayer : MonoBehaviour
     /// <summary>The human player's tap, bound to that player's touch area.</summary>
     public void PointDown()
     {
-        if (isTouch || isCom || !isStarted) return;
+        if (isTouch || isCom || !isStarted || MatchOver) return;
         isTouch = true;
         StartCoroutine(isSlapTurn ? Slap() : Dodge());
     }
@@ -60,7 +60,12 @@ public class HandSlapPlayer : MonoBehaviour
         QVRManager.Instance.OnEndCountdown += SetStart;
     }
 
-    public void SetStart() => StartCoroutine(ComTap());
+    public void SetStart()
+    {
+        if (!MatchOver) StartCoroutine(ComTap());
+    }
+
+    bool MatchOver => HandSlapSystem != null && HandSlapSystem.IsMatchOver;
 
     public void SetTurn(bool value)
     {
@@ -115,6 +120,7 @@ public class HandSlapPlayer : MonoBehaviour
         while (true)
         {
             yield return new WaitForSeconds(Random.Range(0.5f, randomTime / 7f));
+            if (MatchOver) yield break;
             Debug.Log("Loop");
             if (HandSlapSystem == null || !HandSlapSystem.IsChange) ComPointDown();
         }
@@ -122,7 +128,7 @@ public class HandSlapPlayer : MonoBehaviour
 
     internal void ComPointDown()
     {
-        if (isTouch) return;
+        if (isTouch || MatchOver) return;
         isTouch = true;
         if (isSlapTurn)
         {
