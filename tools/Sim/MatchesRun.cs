@@ -87,6 +87,8 @@ public static class MatchesRun
                 f.Matches++;
                 f.Winners[(winner ?? GamePlayer.None).ToString()]++;
                 if (!nav.ReachHome(20)) throw new InvalidOperationException("the home panel did not come back after match " + (match + 1));
+                // The headless sound sink keeps a record of every sound played; that is the harness's, not the game's.
+                host.Audio.Clear();
                 if (match == 0) f.AtStart = Level.Measure();
             }
             f.AtEnd = Level.Measure();

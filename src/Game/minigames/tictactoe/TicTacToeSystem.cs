@@ -31,8 +31,11 @@ public class TicTacToeSystem : MonoBehaviour
     /// <summary>Cell taps are accepted.</summary>
     public bool canTouch;
 
+    int _match;
+
     protected override void Awake()
     {
+        _match = QVRManager.Instance.CurrentMatch;
         Instance = this;
         canTouch = false;
         isPlayer1Turn = fistPlayer;
@@ -138,7 +141,7 @@ public class TicTacToeSystem : MonoBehaviour
         {
             isEndGame = true;
             Debug.Log(result.LogText);
-            QVRManager.Instance.OnEndModeGame(GamePlayer.Peace);
+            QVRManager.Instance.OnEndModeGame(GamePlayer.Peace, _match);
         }
         else isPlayer1Turn = isPlayer1Turn == 1 ? 2 : 1;
     }
@@ -148,6 +151,6 @@ public class TicTacToeSystem : MonoBehaviour
         yield return new WaitForSeconds(0.5f);
         TicTacToeWinline.Instance?.SetWin(row, column, direction);
         yield return new WaitForSeconds(1f);
-        QVRManager.Instance.OnEndModeGame(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2);
+        QVRManager.Instance.OnEndModeGame(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2, _match);
     }
 }
