@@ -15,7 +15,7 @@ public static class Program
 
         if (o.List)
         {
-            foreach (var make in SimRegistry.All) Console.WriteLine(make().Name);
+            foreach (var entry in SimRegistry.All()) Console.WriteLine(entry.Name);
             return 0;
         }
         if (o.EngineBench)
@@ -28,7 +28,7 @@ public static class Program
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
 
         var games = o.Game.Equals("all", StringComparison.OrdinalIgnoreCase)
-            ? SimRegistry.All.Select(m => m()).ToList()
+            ? SimRegistry.All().ToList()
             : SimRegistry.Find(o.Game) is { } g ? [g] : [];
         if (games.Count == 0) { Console.Error.WriteLine($"no mini-game named '{o.Game}' (see --list)"); return 2; }
 

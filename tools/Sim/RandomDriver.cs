@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine;
+
 namespace Sim;
 
 /// <summary>

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>A pointer as the platform reports it this frame: pressed at a position.</summary>
-public readonly record struct RawPointer(long Key, Vector2 Position, bool IsVirtual = false, int Player = 0);
+/// <param name="Owner">For a key-driven finger, the control it belongs to: it presses nothing else.</param>
+public readonly record struct RawPointer(long Key, Vector2 Position, bool IsVirtual = false, int Player = 0, GameObject? Owner = null);
 
 /// <summary>What the platform reports each frame: pressed pointers and held keys.</summary>
 public interface IInputSource

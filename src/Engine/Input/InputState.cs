@@ -9,6 +9,7 @@ internal sealed class InputState
         public Vector2 Position, Previous;
         public bool Ending, IsVirtual;
         public int Player;
+        public GameObject? Owner;
         public TouchPhase Phase;
     }
 
@@ -60,7 +61,7 @@ internal sealed class InputState
                 _fingers[p.Key] = new Finger
                 {
                     Id = LowestFreeId(), Position = p.Position, Previous = p.Position, Phase = TouchPhase.Began,
-                    IsVirtual = p.IsVirtual, Player = p.Player,
+                    IsVirtual = p.IsVirtual, Player = p.Player, Owner = p.Owner,
                 };
             }
         }
@@ -75,7 +76,7 @@ internal sealed class InputState
             _touches[i] = new Touch
             {
                 fingerId = f.Id, position = f.Position, rawPosition = f.Position, deltaPosition = f.Position - f.Previous,
-                deltaTime = dt, tapCount = 1, phase = f.Phase, isVirtual = f.IsVirtual, virtualPlayer = f.Player,
+                deltaTime = dt, tapCount = 1, phase = f.Phase, isVirtual = f.IsVirtual, virtualPlayer = f.Player, virtualOwner = f.Owner,
             };
         }
         UpdatePrimary();

@@ -14,6 +14,13 @@ public enum VirtualFingerMode
 public sealed class VirtualControl
 {
     public required int Player { get; init; }
+
+    /// <summary>
+    /// The UI control the keys press. Its finger reaches that control (or something inside it) and nothing else,
+    /// so a key never presses a shell button that happens to lie over the control; null for a finger that only
+    /// the game reads from the touches, which the UI never sees.
+    /// </summary>
+    public GameObject? Owner { get; init; }
     public PlayerAction Action { get; init; } = PlayerAction.Action;
     public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
 
@@ -42,9 +49,9 @@ public sealed class VirtualControl
     /// The widget the control belongs to. Once that is destroyed or hidden the control leaves the registry,
     /// whatever did or did not call the widget's hooks, so no registration outlives its widget.
     /// </summary>
-    internal Behaviour? Owner;
+    internal Behaviour? Widget;
 
-    internal bool Gone => Owner is { } o && (o._destroyed || o.gameObject.IsDestroyed || !o.gameObject.activeInHierarchy);
+    internal bool Gone => Widget is { } o && (o._destroyed || o.gameObject.IsDestroyed || !o.gameObject.activeInHierarchy);
 
     internal bool Down;
     internal Vector2 Position;
@@ -95,7 +102,7 @@ public static class VirtualFingers
                     break;
             }
             c.Down = true;
-            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player));
+            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player, c.Owner));
         }
     }
 

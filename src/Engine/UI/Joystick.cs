@@ -63,7 +63,7 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
         if (player is 1 or 2)
             _binding.Enable(this, new VirtualControl
             {
-                Player = player, Mode = VirtualFingerMode.Stick,
+                Player = player, Mode = VirtualFingerMode.Stick, Owner = gameObject,
                 ScreenPosition = () => (background ?? rectTransform).ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
                 RadiusSource = () => Reach,

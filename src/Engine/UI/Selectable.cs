@@ -85,7 +85,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     /// <summary>The key finger this widget registers while enabled; a held key presses its centre.</summary>
     protected virtual VirtualControl MakeVirtualControl() => new()
     {
-        Player = player, Action = playerAction, Mode = VirtualFingerMode.Hold,
+        Player = player, Action = playerAction, Mode = VirtualFingerMode.Hold, Owner = gameObject,
         ScreenPosition = () => rectTransform.ScreenCenter,
         IsLive = () => !_destroyed && IsInteractable(),
     };

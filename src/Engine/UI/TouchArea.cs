@@ -50,7 +50,7 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
         if (player is 1 or 2)
             _binding.Enable(this, new VirtualControl
             {
-                Player = player, Action = playerAction, Mode = _mode,
+                Player = player, Action = playerAction, Mode = _mode, Owner = gameObject,
                 ScreenPosition = () => rectTransform.ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
                 DragBoundsSource = _mode == VirtualFingerMode.Drag ? () => rectTransform.GetCanvasRect() : null,

@@ -9,7 +9,7 @@ internal sealed class VirtualBinding
     public void Enable(Behaviour owner, VirtualControl control)
     {
         Disable();
-        control.Owner = owner;
+        control.Widget = owner;
         _control = VirtualFingers.Register(control);
     }
 

@@ -68,7 +68,7 @@ public static class ModeCatalogue
             var e = Entries[id];
             set.ModeGames[id] = new ModeGameSheet
             {
-                isActive = ModeGameTemplates.IsBuilt(id),
+                isActive = MiniGameRegistry.IsBuilt(id),
                 idPrefab = id,
                 goldReward = e.Reward,
                 name = e.Name,

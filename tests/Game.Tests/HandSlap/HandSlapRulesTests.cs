@@ -95,7 +95,7 @@ public sealed class HandSlapRulesTests
     [Theory]
     [InlineData(false, GamePlayer.P1)]
     [InlineData(true, GamePlayer.P2)]
-    public void First_to_five_wins_and_a_later_tap_changes_nothing(bool blueAttacksFirst, GamePlayer winner)
+    public void First_to_five_wins_and_a_later_tap_scores_nothing(bool blueAttacksFirst, GamePlayer winner)
     {
         using var rig = new HandSlapRig(blueAttacksFirst: blueAttacksFirst);
         int player = (int)winner;

@@ -10,7 +10,7 @@ public class ManyMatchesTests
 {
     const int Matches = 50;
 
-    public static TheoryData<int> BuiltGames => new(ModeGameTemplates.Factories.Keys);
+    public static TheoryData<int> BuiltGames => new(MiniGameRegistry.Ids);
 
     [Theory]
     [MemberData(nameof(BuiltGames))]

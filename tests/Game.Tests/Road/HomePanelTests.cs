@@ -170,7 +170,7 @@ public class AuthoredRoadTests
     public static TheoryData<int, bool> BuiltModes()
     {
         var data = new TheoryData<int, bool>();
-        foreach (var id in ModeGameTemplates.Factories.Keys) { data.Add(id, true); data.Add(id, false); }
+        foreach (var id in MiniGameRegistry.Ids) { data.Add(id, true); data.Add(id, false); }
         return data;
     }
 

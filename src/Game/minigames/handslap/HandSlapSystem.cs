@@ -50,7 +50,6 @@ public class HandSlapSystem : MonoBehaviour
     /// <summary>Judged once per slap, 0.25 s after the attacker's tap: a hand out on a dodge makes it miss.</summary>
     public void CheckSlap()
     {
-        if (IsMatchOver) return;
         if (IsPlayer1Turn)
         {
             if (Player2!.IsMove)
@@ -78,9 +77,6 @@ public class HandSlapSystem : MonoBehaviour
             Player1.SetEffect();
         }
     }
-
-    /// <summary>The match has ended: a slap still in flight is not judged.</summary>
-    public bool IsMatchOver => HandSlapController is { IsEnded: true };
 
     /// <summary>A dodge with no slap coming only notes it in the log.</summary>
     public void CheckDodge()

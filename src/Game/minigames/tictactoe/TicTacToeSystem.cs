@@ -31,11 +31,8 @@ public class TicTacToeSystem : MonoBehaviour
     /// <summary>Cell taps are accepted.</summary>
     public bool canTouch;
 
-    int _match;
-
     protected override void Awake()
     {
-        _match = QVRManager.Instance.CurrentMatch;
         Instance = this;
         canTouch = false;
         isPlayer1Turn = fistPlayer;
@@ -141,7 +138,7 @@ public class TicTacToeSystem : MonoBehaviour
         {
             isEndGame = true;
             Debug.Log(result.LogText);
-            QVRManager.Instance.OnEndModeGame(GamePlayer.Peace, _match);
+            EndMatch(GamePlayer.Peace);
         }
         else isPlayer1Turn = isPlayer1Turn == 1 ? 2 : 1;
     }
@@ -151,6 +148,8 @@ public class TicTacToeSystem : MonoBehaviour
         yield return new WaitForSeconds(0.5f);
         TicTacToeWinline.Instance?.SetWin(row, column, direction);
         yield return new WaitForSeconds(1f);
-        QVRManager.Instance.OnEndModeGame(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2, _match);
+        EndMatch(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
+
+    static void EndMatch(GamePlayer winner) => FindObjectOfType<TicTacToeController>()?.Match.End(winner);
 }
