@@ -45,6 +45,14 @@ public sealed class VirtualControl
     /// <summary>When set, read each frame instead of <see cref="DragBounds"/> (a surface that can move).</summary>
     public Func<Rect>? DragBoundsSource { get; init; }
 
+    /// <summary>
+    /// The widget the control belongs to. Once that is destroyed or hidden the control leaves the registry,
+    /// whatever did or did not call the widget's hooks, so no registration outlives its widget.
+    /// </summary>
+    internal Behaviour? Widget;
+
+    internal bool Gone => Widget is { } o && (o._destroyed || o.gameObject.IsDestroyed || !o.gameObject.activeInHierarchy);
+
     internal bool Down;
     internal Vector2 Position;
     internal readonly long Key = Interlocked.Increment(ref _nextKey) | (1L << 40);
@@ -70,6 +78,7 @@ public static class VirtualFingers
 
     internal static void AddPointers(List<VirtualControl> controls, HashSet<KeyCode> held, List<RawPointer> pointers, float dt)
     {
+        controls.RemoveAll(c => c.Gone);
         foreach (var c in controls.ToArray())
         {
             bool live;

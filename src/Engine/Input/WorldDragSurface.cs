@@ -47,7 +47,7 @@ public class WorldDragSurface : MonoBehaviour
 
     bool Live() => !IsDestroyed && isActiveAndEnabled && (isLive?.Invoke() ?? true);
 
-    void Bind() => _binding.Enable(new VirtualControl
+    void Bind() => _binding.Enable(this, new VirtualControl
     {
         Player = player,
         Mode = VirtualFingerMode.Drag,

@@ -42,9 +42,9 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
 
     void Rebind()
     {
-        if (!isActiveAndEnabled) return;
+        if (!_enableState) return;
         _binding.Disable();
-        if (player is 1 or 2) _binding.Enable(MakeVirtualControl());
+        if (player is 1 or 2) _binding.Enable(this, MakeVirtualControl());
     }
 
     /// <summary>Which of the owner's keys presses it.</summary>
@@ -72,7 +72,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     protected override void OnEnable()
     {
         _ = targetGraphic;
-        if (player is 1 or 2) _binding.Enable(MakeVirtualControl());
+        if (player is 1 or 2) _binding.Enable(this, MakeVirtualControl());
     }
 
     protected override void OnDisable()

@@ -32,6 +32,9 @@ public abstract class TamoController : Singleton<TamoController>
     public abstract void SetComEnviroment();
     public abstract void SetRestart(bool winPlayer);
 
+    /// <summary>Runs once, when the match has reported its end: the bot and the game's routines stop here.</summary>
+    protected virtual void OnMatchEnded() { }
+
     protected override void Start()
     {
         Match.RequestCountdown(OnCountdownEnded);
@@ -84,6 +87,7 @@ public abstract class TamoController : Singleton<TamoController>
     /// <summary>Counting up gives <paramref name="score"/> points to the named player; counting down takes them.</summary>
     public virtual void UpdateScore(bool isRedPlayer, int score)
     {
+        if (isWin) return;
         if (isRedPlayer)
         {
             redPlayerScore = Math.Clamp(redPlayerScore + score * point, 0, winScore);
@@ -117,5 +121,6 @@ public abstract class TamoController : Singleton<TamoController>
         if (Manager == null) return;
         isWin = true;
         Match.End(winner);
+        OnMatchEnded();
     }
 }

@@ -36,4 +36,10 @@ public class SCController : TamoController
     }
 
     public override void SetRestart(bool winPlayer) { }
+
+    protected override void OnMatchEnded()
+    {
+        isStarted = false;
+        if (Com != null) Com.enabled = false;
+    }
 }
