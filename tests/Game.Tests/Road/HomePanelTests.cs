@@ -182,6 +182,12 @@ public class AuthoredRoadTests
         var mode = ModeGameSheet.Get(id);
         Assert.True(mode.isActive);
         var card = rig.Card(mode)!;
+        // A mode past the free ones is bought first, as a player would.
+        if (mode.IsLockByGold)
+        {
+            GoldManager.Instance!.SaveGold(mode.GoldUnlock);
+            rig.Home.UnlockOnClick(mode, card.UnlockBtn!, card.GoldRewardText);
+        }
         Assert.False(card.UnlockBtn!.gameObject.activeSelf);
         rig.TapCard(mode);
         rig.Tap(twoPlayers ? rig.Rival.pVsPBtn! : rig.Rival.pVsBotBtn!);

@@ -13,6 +13,9 @@ public class KeyFinger : MonoBehaviour
     public PlayerAction action = PlayerAction.Action;
     public VirtualFingerMode mode = VirtualFingerMode.Hold;
 
+    /// <summary>The control the finger presses (a pad); it reaches nothing else. This object when unset.</summary>
+    public GameObject? owner;
+
     /// <summary>Screen units a second a drag finger travels.</summary>
     public float speed = 1500f;
 
@@ -46,6 +49,7 @@ public class KeyFinger : MonoBehaviour
         _control = VirtualFingers.Register(new VirtualControl
         {
             Player = player,
+            Owner = owner != null ? owner : gameObject,
             Action = action,
             Mode = mode,
             Speed = speed,

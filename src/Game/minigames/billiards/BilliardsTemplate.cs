@@ -123,6 +123,7 @@ public static class BilliardsTemplate
         keys.caps = caps;
         keys.shoot = go.AddComponent<KeyFinger>();
         keys.shoot.player = player;
+        keys.shoot.owner = cue.pad!.gameObject;
         return keys;
     }
 
