@@ -95,4 +95,19 @@ public sealed class PenaltyKicksTouchTests
         pk.Step(2);
         Assert.Equal(-1, pk.Goal.GoaliePos);
     }
+
+    [Fact]
+    public void After_the_view_turns_blue_swipes_on_its_own_end_and_its_right_is_the_worlds_left()
+    {
+        using var pk = new PenaltyKicksRig();
+        pk.Ball.KickBall(0, PenaltyKicksBall.KickSpeed);
+        pk.Seconds(2.2f);
+        Assert.True(pk.Blue.IsKickBallTurn);
+        var ball = Screen(pk, pk.Ball.transform.position);
+        Assert.True(ball.Y > 1130, "the ball is not at blue's end of the screen");
+
+        Swipe(pk, 1, ball, -40, 4);
+        Assert.True(pk.Ball.isKick);
+        Assert.True(pk.Ball.rb!.velocity.X > 20, "a swipe to the screen's left should send the ball to the world's right");
+    }
 }

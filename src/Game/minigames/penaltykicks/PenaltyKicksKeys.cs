@@ -76,6 +76,6 @@ public class PenaltyKicksKeys : MonoBehaviour
         if (arrow == null) return;
         arrow.gameObject.SetActive(kicking);
         float x = PenaltyKicksBall.SetForce(aim * FullAim) * ViewSign;
-        arrow.localEulerAngles = new Vector3(0, 0, -MathF.Atan2(x, PenaltyKicksBall.KickSpeed) * Mathf.Rad2Deg);
+        arrow.eulerAngles = new Vector3(0, 0, -MathF.Atan2(x, PenaltyKicksBall.KickSpeed) * Mathf.Rad2Deg);
     }
 }

@@ -57,6 +57,8 @@ public static class PenaltyKicksTemplate
         look.kickerRed = Sprite(root, "KickerRed", Spot + new Vector2(-1.4f, -2.4f), art.RedKicker, 5);
         look.kickerBlue = Sprite(root, "KickerBlue", Spot + new Vector2(-1.4f, -2.4f), art.BlueKicker, 5);
         look.kickerBlue.SetActive(false);
+        look.goalie = goal.Goalie;
+        look.keeperPictures = [turn.GoalieRed!.transform, turn.GoalieBlue!.transform];
 
         var canvas = SceneControls.InputCanvas(root, "PenaltyKicksInput");
         var red = AddPlayer(canvas, 1, ball, goal, controller, art.RedArrow, Red);
