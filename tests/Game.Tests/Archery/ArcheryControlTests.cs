@@ -48,6 +48,23 @@ public sealed class ArcheryControlTests
     }
 
     [Fact]
+    public void In_two_player_play_a_finger_in_the_top_half_takes_the_blue_bow_and_shoots_down_the_range()
+    {
+        using var a = new ArcheryRig();
+        var bow = a.Blue.transform.position;
+        var start = Screen(a, bow - new Vector3(0, 3, 0));
+        a.Input.TouchDown(1, start);
+        a.Step();
+        for (int i = 1; i <= 8; i++) { a.Input.TouchMove(1, start + new Vector2(-15 * i, -12 * i)); a.Step(); }
+        Assert.Equal(-1, a.Red.touchID);
+        var arrow = a.Blue.arrow2!;
+        a.Input.TouchUp(1);
+        a.Step(2);
+        Assert.True(arrow.isFlying);
+        Assert.True(arrow.rb!.velocity.Y < 0 && arrow.rb.velocity.X < 0, $"blue's arrow flew {arrow.rb.velocity}");
+    }
+
+    [Fact]
     public void The_keys_turn_the_bow_and_the_action_key_draws_and_shoots()
     {
         using var a = new ArcheryRig();

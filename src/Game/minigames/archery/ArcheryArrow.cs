@@ -14,6 +14,9 @@ public class ArcheryArrow : MonoBehaviour, ITriggerEnter2D
     public float speed = 18f;
     public Action? onTriggerBall;
     public Action<ArcheryArrow>? onExits;
+    /// <summary>The puff where a ball bursts, and the sound table for the pop and the whoosh.</summary>
+    public ParticleBurst? burst;
+    public AudioInGame? audioInGame;
 
     /// <summary>The bow it rests on between shots.</summary>
     public Transform? home;
@@ -45,6 +48,7 @@ public class ArcheryArrow : MonoBehaviour, ITriggerEnter2D
             rb.velocity = direction * speed;
         }
         Debug.Log("AddForceToArrow");
+        audioInGame?.Play("Whoosh");
         StartCoroutine(setFalse());
         StartCoroutine(onExit());
     }
@@ -82,6 +86,12 @@ public class ArcheryArrow : MonoBehaviour, ITriggerEnter2D
     {
         if (!isFlying || !other.gameObject.activeInHierarchy || other.gameObject.tag != "Porta") return;
         other.gameObject.SetActive(false);
+        audioInGame?.Play("Pop");
+        if (burst != null)
+        {
+            burst.transform.position = other.transform.position;
+            burst.Emit(burst.count);
+        }
         onTriggerBall?.Invoke();
     }
 }

@@ -31,6 +31,16 @@ public static class ArcheryTemplate
         var camera = SceneParts.Camera(root, new Vector3(0, 0, -10), 10, Color.Hex("#3E7A34"));
         Sprite(root, "Range", Vector2.Zero, art.Range, -1000);
 
+        var audio = SceneParts.Sounds(root, ["Pop", "Whoosh"], 0.8f);
+        var burst = SceneParts.Child(root, "BallBurst", Vector2.Zero).AddComponent<ParticleBurst>();
+        burst.count = 18;
+        burst.speed = 4f;
+        burst.life = 0.45f;
+        burst.startSize = 0.22f;
+        burst.startColor = Color.Hex("#FFD23F");
+        burst.endColor = Color.Hex("#E63946").WithAlpha(0);
+        burst.drag = 4f;
+        burst.sortingOrder = 50;
         var spawn = SceneParts.Child(root, "SpawnTarget", Vector2.Zero).AddComponent<ArcherySpawnTarget>();
         spawn.Targets = [Row(spawn, art), Wheel(spawn, art), Seesaw(spawn, art), Slider(spawn, art), Diamond(spawn, art), Cross(spawn, art)];
         foreach (var t in spawn.Targets) t.gameObject.SetActive(false);
@@ -44,6 +54,11 @@ public static class ArcheryTemplate
         controller.redArchery = Archer<Archery>(redSide, "RedArchery", true, GamePlayer.P1, art.RedBow, art.RedArrow, art.RedQuiver);
         controller.blueArchery = Archer<Archery>(blueSide, "BlueArchery", false, GamePlayer.P2, art.BlueBow, art.BlueArrow, art.BlueQuiver);
         var bot = Archer<ArcheryBot>(blueSide, "AIArchery", false, GamePlayer.P2, art.BlueBow, art.BlueArrow, art.BlueQuiver);
+        foreach (var arrow in root.GetComponentsInChildren<ArcheryArrow>(true))
+        {
+            arrow.burst = burst;
+            arrow.audioInGame = audio;
+        }
         bot.layerMask = 1 << TargetLayer;
         bot.angleLimit = 24f;
         bot.rotateSpeed = 40f;
