@@ -60,6 +60,7 @@ public static class QuickDrawTemplate
         var botGo = SceneParts.Child(root, "ShotDuelCOM", Vector2.Zero);
         var bot = botGo.AddComponent<ShotDuelCOM>();
         bot.PlayerCom = p2;
+        botGo.SetActive(false);
 
         var manager = root.AddComponent<ShotDuelGameManager>();
         manager.ShotDuelSystem = system;

@@ -29,7 +29,6 @@ public class ShotDuelGameManager : MonoBehaviour
     protected override void Start()
     {
         IsPvP = Kit.IsPvP;
-        ShotDuelCOM?.gameObject.SetActive(false);
         Kit.SetUpPlayers(Player2Input, level =>
         {
             ShotDuelCOM!.gameObject.SetActive(true);
