@@ -46,11 +46,12 @@ public class KTKnife : MonoBehaviour, ICollisionEnter2D
         {
             if (Rigidbody2D != null)
             {
-                Rigidbody2D.simulated = true;
-                Rigidbody2D.velocity = Vector2.Zero;
+                if (!Rigidbody2D.simulated) Rigidbody2D.simulated = true;
+                if (Rigidbody2D.velocity != Vector2.Zero) Rigidbody2D.velocity = Vector2.Zero;
             }
-            transform.localEulerAngles = angleOnTable;
-            transform.localPosition = positionOnTable.XY0();
+            // Written only when something moved it: an unchanged pose would only make the physics re-sync the blade.
+            if (transform.localPosition.XY() != positionOnTable) transform.localPosition = positionOnTable.XY0();
+            if (transform.localEulerAngles != angleOnTable) transform.localEulerAngles = angleOnTable;
             isOnKnife = false;
             return;
         }
@@ -88,7 +89,11 @@ public class KTKnife : MonoBehaviour, ICollisionEnter2D
         positionOnTable = transform.localPosition.XY();
         isOnTable = true;
         // A stuck knife rides the board: it follows its parent instead of being pushed about.
-        if (Rigidbody2D != null) Rigidbody2D.bodyType = RigidbodyType2D.Kinematic;
+        if (Rigidbody2D != null)
+        {
+            Rigidbody2D.bodyType = RigidbodyType2D.Kinematic;
+            Rigidbody2D.collisionDetectionMode = CollisionDetectionMode2D.Discrete;
+        }
         AudioInGame.Instance?.Play("Target");
         if (isOnKnife) return;
         KTBoardController.Instance?.CurrentBoardShakeAnim();

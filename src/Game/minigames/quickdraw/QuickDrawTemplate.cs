@@ -193,14 +193,13 @@ public static class QuickDrawTemplate
             Sprite(go, "Flash", new Vector2(0, 0.25f), pictures.Flash, 30);
             var smoke = SceneParts.Child(go, "Smoke", new Vector2(0, 0.2f)).AddComponent<ParticleBurst>();
             smoke.count = 18;
-            smoke.speed = 2.2f;
+            smoke.speed = 1.4f;
             smoke.life = 0.7f;
             smoke.startSize = 0.16f;
             smoke.endSize = 0.42f;
             smoke.startColor = Color.Hex("#FFF1D0").WithAlpha(0.8f);
             smoke.endColor = Color.Hex("#B8A58A").WithAlpha(0);
-            smoke.direction = 90;
-            smoke.spread = 70;
+            smoke.spread = 360;
             smoke.drag = 3f;
             smoke.sortingOrder = 29;
             smoke.playOnAwake = true;
