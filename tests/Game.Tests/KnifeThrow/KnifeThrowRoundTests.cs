@@ -77,4 +77,20 @@ public sealed class KnifeThrowRoundTests
         red.OnTap();
         Assert.Equal(0, red.CountThrow);
     }
+
+    [Theory]
+    [InlineData(KeyCode.F, true)]
+    [InlineData(KeyCode.Return, false)]
+    public void Each_players_action_key_throws_that_sides_knife(KeyCode key, bool red)
+    {
+        using var k = new KnifeThrowRig();
+        var input = k.Rig.Host.Input;
+        input.KeyDown(key);
+        k.Rig.Step(2);
+        input.KeyUp(key);
+        k.Rig.Seconds(0.2f);
+
+        Assert.Equal(red ? (1, 0) : (0, 1), (k.Red.CountThrow, k.Blue.CountThrow));
+        Assert.Equal(1, (red ? k.Red : k.Blue).PlayerScore);
+    }
 }

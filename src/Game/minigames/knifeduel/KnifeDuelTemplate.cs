@@ -71,7 +71,17 @@ public static class KnifeDuelTemplate
         go.tag = tag;
         go.AddComponent<CircleCollider2D>().radius = TargetRadius;
         go.GetComponent<CircleCollider2D>()!.isTrigger = true;
-        go.AddComponent<STTarget>().camAnim = shake;
+        var target = go.AddComponent<STTarget>();
+        target.camAnim = shake;
+        // The "+1" faces the player whose knife scored: the rival of the target's end.
+        var plus = SceneParts.Child(go, "PlusOne", new Vector2(0, 0.2f));
+        plus.transform.localEulerAngles = new Vector3(0, 0, tag == "Porta" ? 180 : 0);
+        target.plusOne = plus.AddComponent<WorldText>();
+        target.plusOne.text = "+1";
+        target.plusOne.fontSize = 0.6f;
+        target.plusOne.color = Color.Hex("#FFE27A");
+        target.plusOne.sortingOrder = 30;
+        plus.SetActive(false);
     }
 
     static STKnife Knife(GameObject root, Art art, bool red, Animator shake)

@@ -132,8 +132,8 @@ public class STKnife : MonoBehaviour, ITriggerEnter2D
         switch (other.gameObject.tag)
         {
             case "Palla": Break(); break;
-            case "Porta" when !isRedPlayer: Score(false); break;
-            case "PortaBlue" when isRedPlayer: Score(true); break;
+            case "Porta" when !isRedPlayer: Score(false, other); break;
+            case "PortaBlue" when isRedPlayer: Score(true, other); break;
         }
     }
 
@@ -156,9 +156,10 @@ public class STKnife : MonoBehaviour, ITriggerEnter2D
         LamaIntera?.SetActive(true);
     }
 
-    void Score(bool red)
+    void Score(bool red, Collider2D target)
     {
         if (!Playing) return;
+        target.GetComponent<STTarget>()?.Hit();
         camAnim?.SetTrigger("isShake");
         AudioInGame.Instance?.Play("Target");
         STController.Instance?.UpdateScore(red, 1);
