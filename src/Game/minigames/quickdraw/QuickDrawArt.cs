@@ -123,12 +123,17 @@ public sealed class QuickDrawArt
              .Capsule(new Vector2(-62, 8), new Vector2(-74, -56), 19, shirtPaint).Circle(new Vector2(-76, -64), 17, skin);
         }
         b.Ellipse(new Vector2(0, 0), new Vector2(86, 46), shirtPaint.WithShadow(10))
+         .Ellipse(new Vector2(-30, -4), new Vector2(34, 36), new Paint(Color.Hex("#4A3322").WithAlpha(0.85f)))
+         .Ellipse(new Vector2(30, -4), new Vector2(34, 36), new Paint(Color.Hex("#4A3322").WithAlpha(0.85f)))
          .Line(new Vector2(-70, -8), new Vector2(70, -8), 8, Color.Hex("#5A3520").WithAlpha(0.8f))
+         .Circle(new Vector2(0, -8), 7, Color.Hex("#E8C15A"))
          .Ellipse(new Vector2(0, -30), new Vector2(44, 20), Fill.Radial(Color.Hex("#F4E3C3"), Color.Hex("#C9B48E")))
+         .Polygon([new Vector2(-26, 40), new Vector2(26, 40), new Vector2(0, 4)], shirt.Shade(-0.35f))
          .Circle(new Vector2(0, 6), 70, new Paint(Fill.Radial(Hat.Shade(0.2f), Hat.Shade(-0.2f)), new Outline(Ink, 6)).WithShadow(8))
          .Ellipse(new Vector2(0, 4), new Vector2(40, 32), new Paint(Fill.Radial(Hat.Shade(0.05f), Hat.Shade(-0.3f)), new Outline(Ink.WithAlpha(0.7f), 4)))
          .Ring(new Vector2(0, 4), 36, 42, shirt.Shade(-0.25f))
-         .Line(new Vector2(0, -24), new Vector2(0, 32), 4, Hat.Shade(-0.45f).WithAlpha(0.7f));
+         .Line(new Vector2(0, -24), new Vector2(0, 32), 4, Hat.Shade(-0.45f).WithAlpha(0.7f))
+         .Arc(new Vector2(0, 6), 56, 64, 100, 70, Color.white.WithAlpha(0.22f));
         return b.WithBounds(new Rect(-160, -120, 320, 360)).Build();
     }
 

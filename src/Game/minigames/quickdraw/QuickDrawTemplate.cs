@@ -14,7 +14,7 @@ public static class QuickDrawTemplate
 
     /// <summary>Player 1's places; player 2's are the same turned half a turn about the centre.</summary>
     public static readonly Vector2 WalkStart = new(0, -4.3f);
-    public static readonly Vector2 Mark = new(0, -3.2f);
+    public static readonly Vector2 Mark = new(0, -3.4f);
     public static readonly Vector2 SignAt = new(0, -1.6f);
     public static readonly Vector2 DotsAt = new(1.52f, -4.05f);
 
@@ -76,7 +76,7 @@ public static class QuickDrawTemplate
         var slinger = p1 ? art.RedSlinger : art.BlueSlinger;
         var go = SceneParts.Child(parent, p1 ? "Gunslinger1" : "Gunslinger2", WalkStart * flip);
         go.transform.localEulerAngles = new Vector3(0, 0, p1 ? 0 : 180);
-        go.transform.localScale = new Vector3(0.95f, 0.95f, 1);
+        go.transform.localScale = new Vector3(1.05f, 1.05f, 1);
         Sprite(go, "Shadow", new Vector2(0, -0.05f), art.Pictures.Shadow, -3);
         Sprite(go, "BootL", new Vector2(-0.2f, 0), art.Pictures.Boot, -2);
         Sprite(go, "BootR", new Vector2(0.2f, 0), art.Pictures.Boot, -2);
@@ -165,10 +165,9 @@ public static class QuickDrawTemplate
         var go = SceneParts.Child(root, name, Vector2.Zero);
         var lost = QuickDrawArt.Banner(name + "Lost", "DRAW LOST", "Fire only on SHOOT!", loser.Shade(0.25f));
         var won = QuickDrawArt.Banner(name + "Won", "DRAW WON", "Steady hand, partner", winner.Shade(0.25f));
-        var bottom = Sprite(go, "Bottom", new Vector2(0, -1.7f), p1Lost ? lost : won, 40);
+        Sprite(go, "Bottom", new Vector2(0, -1.7f), p1Lost ? lost : won, 40);
         var top = Sprite(go, "Top", new Vector2(0, 1.7f), p1Lost ? won : lost, 40);
         top.transform.localEulerAngles = new Vector3(0, 0, 180);
-        _ = bottom;
         go.AddComponent<Animator>().runtimeAnimatorController = art.Animations.Popup;
         go.AddComponent<ShotDuelPopupLose>();
         go.SetActive(false);
