@@ -121,7 +121,7 @@ public static class TugOfWarTemplate
 
     static GameObject Banner(GameObject root, string name, string title, Color tint)
     {
-        var go = Sprite(root, name, Vector2.Zero, SceneParts.BothEndsBanner(name, title, "ROUND WON", tint, 860, 380), 200);
+        var go = Sprite(root, name, Vector2.Zero, SceneParts.BothEndsBanner(name, title, "ROUND WON", tint, 690, 300), 200);
         go.SetActive(false);
         return go;
     }
