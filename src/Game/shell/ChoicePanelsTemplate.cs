@@ -109,6 +109,9 @@ public static class ChoicePanelsTemplate
         inner.paint = new Paint(Fill.Vertical(Color.white, new Color(0.75f, 0.75f, 0.75f)));
         inner.cornerRadius = 42;
         inner.raycastTarget = false;
+        // A press anywhere on the slider's band, its level names included, moves the knob there, as a desktop slider
+        // does: the thin bar alone is a small target for a mouse.
+        UIFactory.Image(bar.transform, "HitArea", Middle, new Vector2(0, -50), new Vector2(900, 260), Color.clear);
         slider.handleRect = handle;
         slider.size = 0.001f;
         slider.numberOfSteps = 3;

@@ -43,6 +43,9 @@ public abstract class BotChoiceBase : MonoBehaviour
 
     protected float SliderValue => stateBotScrollbar != null ? stateBotScrollbar.value : 0;
 
+    /// <summary>The difficulty this panel's slider shows.</summary>
+    public BotState ShownState => BotDifficulty.FromSlider(SliderValue);
+
     /// <summary>Applies a slider value: fill, difficulty and label, pictures, colour.</summary>
     protected void ApplyValue(float value)
     {
