@@ -40,7 +40,7 @@ public static class FingerBattleTemplate
         var canvas = SceneControls.InputCanvas(root, "FingerBattleInput");
         SceneControls.TouchHalf(canvas, "RedTouch", 1, () => controller.OnPress(true));
         controller.BlueTouch = SceneControls.TouchHalf(canvas, "BlueTouch", 2);
-        BuildStartPanel(root, controller, art, out var redReady, out var blueReady);
+        BuildStartPanel(canvas, controller, art, out var redReady, out var blueReady);
 
         var view = root.AddComponent<FingerBattleView>();
         view.Controller = controller;
@@ -60,18 +60,17 @@ public static class FingerBattleTemplate
 
     /// <summary>
     /// A dim over the arena that catches every finger, so the bars cannot be tapped until it goes, and a confirm
-    /// button in each half; above the tap halves and below the shell's panels.
+    /// button in each half. It is the input canvas's last child, so it lies over the tap halves.
     /// </summary>
-    static void BuildStartPanel(GameObject root, FingerBattleController controller, FingerBattleArt art, out Image redImage, out Image blueImage)
+    static void BuildStartPanel(Transform canvas, FingerBattleController controller, FingerBattleArt art, out Image redImage, out Image blueImage)
     {
-        var canvas = UIFactory.Canvas("StartPanel", -5);
-        canvas.transform.SetParent(root.transform, false);
-        var dim = UIFactory.Panel(canvas.transform, "Dim").gameObject.AddComponent<Image>();
+        var panel = UIFactory.Panel(canvas, "StartPanel");
+        var dim = panel.gameObject.AddComponent<Image>();
         dim.color = Color.Hex("#0A0D1E").WithAlpha(0.55f);
-        controller.StartPanel = canvas.gameObject;
+        controller.StartPanel = panel.gameObject;
 
-        controller.btn_Red = Confirm(canvas.transform, "btn_Red", 1, art.RedReady, new Vector2(0.5f, 0.28f));
-        controller.btn_Blue = Confirm(canvas.transform, "btn_Blue", 2, art.BlueReady, new Vector2(0.5f, 0.72f));
+        controller.btn_Red = Confirm(panel, "btn_Red", 1, art.RedReady, new Vector2(0.5f, 0.28f));
+        controller.btn_Blue = Confirm(panel, "btn_Blue", 2, art.BlueReady, new Vector2(0.5f, 0.72f));
         redImage = controller.btn_Red.GetComponent<Image>()!;
         blueImage = controller.btn_Blue.GetComponent<Image>()!;
         // Against the bot the blue button is the bot's: no key and no finger presses it.
