@@ -115,6 +115,6 @@ internal sealed class FingerBattleArt
         .RoundedRect(Vector2.Zero, new Vector2(620, 220), 110,
             new Paint(Fill.Vertical(tint.Shade(0.25f), tint.Shade(-0.25f)), new Outline(Color.white, 12)).WithShadow(26))
         .Ellipse(new Vector2(0, 50), new Vector2(250, 40), Color.white.WithAlpha(0.22f))
-        .Text(label, new Vector2(0, -4), 96, Color.white)
+        .Text(label, new Vector2(0, -4), 118, Color.white)
         .Build();
 }

@@ -38,7 +38,7 @@ public static class FingerBattleTemplate
         controller.Blue = blue.transform;
 
         var canvas = SceneControls.InputCanvas(root, "FingerBattleInput");
-        SceneControls.TouchHalf(canvas, "RedTouch", 1, () => controller.OnPress(true));
+        var redTouch = SceneControls.TouchHalf(canvas, "RedTouch", 1, () => controller.OnPress(true));
         controller.BlueTouch = SceneControls.TouchHalf(canvas, "BlueTouch", 2);
         BuildStartPanel(canvas, controller, art, out var redReady, out var blueReady);
 
@@ -53,6 +53,7 @@ public static class FingerBattleTemplate
         view.BlueReady = blueReady;
         view.Done = art.Done;
         view.BotPad = art.BotPad;
+        view.RedTouch = redTouch.gameObject;
         view.Bottom = -end;
         view.Top = end;
         return root;
@@ -83,6 +84,10 @@ public static class FingerBattleTemplate
     {
         var button = UIFactory.Button(canvas, name, anchor, Vector2.Zero, new Vector2(620, 220), Color.white, picture);
         button.player = player;
+        // The pressed and locked looks go to a clear stand-in, so a confirmed button shows its "READY!" at full colour.
+        var look = UIFactory.Image(button.transform, "Look", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620, 220), Color.clear);
+        look.raycastTarget = false;
+        button.targetGraphic = look;
         if (player == 2) button.rectTransform.FacePlayer2();
         return button;
     }

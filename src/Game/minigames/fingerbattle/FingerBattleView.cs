@@ -16,6 +16,7 @@ public class FingerBattleView : MonoBehaviour
     public Image? BlueReady;
     public Picture? Done;
     public Picture? BotPad;
+    public GameObject? RedTouch;
     /// <summary>The track's two ends in world y: red's base and blue's base.</summary>
     public float Bottom, Top;
 
@@ -41,6 +42,17 @@ public class FingerBattleView : MonoBehaviour
         }
         ShowReady(RedReady, Controller.btn_Red);
         ShowReady(BlueReady, Controller.btn_Blue);
+    }
+
+    // Late, so halves open on the very frame the panel's last button hid it.
+    protected override void LateUpdate()
+    {
+        if (Controller == null) return;
+        // The tap halves come out once the start panel has gone, with their keys printed on them.
+        bool open = Controller.StartPanel == null || !Controller.StartPanel.activeSelf;
+        if (RedTouch != null && RedTouch.activeSelf != open) RedTouch.SetActive(open);
+        var blue = Controller.BlueTouch?.gameObject;
+        if (blue != null && Controller.Kit.IsPvP && blue.activeSelf != open) blue.SetActive(open);
     }
 
     void ShowReady(Image? image, Button? button)
