@@ -23,8 +23,8 @@ internal sealed class FingerBattleArt
     public Picture RedBar { get; } = Bar("Red", Red);
     public Picture BlueBar { get; } = Bar("Blue", Blue);
     public Picture Front { get; } = MakeFront();
-    public Picture RedPad { get; } = Pad("Red", Red, PlayerKeys.Label(1, PlayerAction.Action));
-    public Picture BluePad { get; } = Pad("Blue", Blue, PlayerKeys.Label(2, PlayerAction.Action));
+    public Picture RedPad { get; } = Pad("Red", Red, "TAP!");
+    public Picture BluePad { get; } = Pad("Blue", Blue, "TAP!");
     public Picture BotPad { get; } = Pad("Bot", Blue, "BOT");
     public Picture RedReady { get; } = ReadyButton("RedReady", Red, "READY?");
     public Picture BlueReady { get; } = ReadyButton("BlueReady", Blue, "READY?");
@@ -97,7 +97,7 @@ internal sealed class FingerBattleArt
         .Star(Vector2.Zero, 8, 70, 26, new Paint(Fill.Radial(Color.white, Gold)).WithOutline(Color.Hex("#B8860B"), 4))
         .Build();
 
-    /// <summary>A big round arcade button at a player's end of the track, with a fingerprint, the player's key and "TAP!".</summary>
+    /// <summary>A big round arcade button at a player's end of the track, with a fingerprint and its word.</summary>
     static Picture Pad(string name, Color tint, string key)
     {
         var b = Picture.Create(name + "Pad")
@@ -106,8 +106,8 @@ internal sealed class FingerBattleArt
             .Ellipse(new Vector2(-30, 70), new Vector2(70, 34), Color.white.WithAlpha(0.35f), -15);
         for (int i = 0; i < 4; i++)
             b.Arc(new Vector2(0, -10), 22 + i * 18, 29 + i * 18, 200 - i * 8, 140 + i * 16, Color.white.WithAlpha(0.3f));
-        b.Text(key, new Vector2(0, 5), key.Length > 2 ? 64 : 96, Color.white)
-         .Text("TAP!", new Vector2(0, -88), 44, Color.white.WithAlpha(0.85f));
+        // A player's key is printed by the tap half itself, on the pad's lower rim; the bot's pad says so instead.
+        b.Text(key, new Vector2(0, 28), 68, Color.white);
         return b.Build();
     }
 
