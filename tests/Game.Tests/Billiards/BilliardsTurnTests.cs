@@ -121,4 +121,16 @@ public sealed class BilliardsTurnTests
         Assert.Equal(Ball.BlueBall, b.Controller.CurrentPlayerBall);
         Assert.True(b.Cue.canTouch);
     }
+
+    [Fact]
+    public void A_cue_ball_knocked_in_after_the_turn_was_decided_comes_back_without_passing_the_turn()
+    {
+        using var b = new BilliardsRig();
+        b.Cue.Pocketed(Corner);
+        Assert.False(b.Cue.MayShoot);
+        b.Seconds(3.5f);
+        Assert.Equal(Ball.RedBall, b.Controller.CurrentPlayerBall);
+        Assert.Equal(0, b.Controller.changePlayerValue);
+        Assert.True(b.Cue.MayShoot);
+    }
 }

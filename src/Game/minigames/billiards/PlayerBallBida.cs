@@ -168,17 +168,24 @@ public class PlayerBallBida : BidaBall, ITriggerEnter2D
         Pocketed(other.transform.position.XY());
     }
 
+    /// <summary>
+    /// The cue ball dropped. Dropped by a shot, it is that shot's foul and the turn is decided once it is back;
+    /// knocked in by a ball still rolling after the decision, it simply comes back for the player to move.
+    /// </summary>
     public void Pocketed(Vector2 hole)
     {
         if (isInHole) return;
         AudioInGame?.Play("InHole");
         canTouch = false;
         isInHole = true;
-        controller?.CuePotted();
+        _droppedInShot = controller == null || controller.shotRunning;
+        if (_droppedInShot) controller?.CuePotted();
         ShowCanTouch(false);
         ComeToTheHole(hole);
         GoBackFromPocket();
     }
+
+    bool _droppedInShot = true;
 
     protected override void LeftTable(Vector2 nearestPocket) => Pocketed(nearestPocket);
 
@@ -197,7 +204,8 @@ public class PlayerBallBida : BidaBall, ITriggerEnter2D
             rb.position = spot;
             rb.velocity = Vector2.Zero;
         }
-        StartCoroutine(CheckMove());
+        if (_droppedInShot) StartCoroutine(CheckMove());
+        else ShowCanTouch(true);
     }
 
     /// <summary>The spot itself, or the nearest point beside it along the line that no ball covers.</summary>
