@@ -1,3 +1,5 @@
+using Engine.Materials;
+
 namespace Engine;
 
 /// <summary>
@@ -18,6 +20,48 @@ public abstract class Renderer : Behaviour
     }
 
     public int sortingOrder { get; set; }
+
+    Material[] _materials = [];
+    bool _ownsFirst;
+
+    /// <summary>The materials in slot order; each slot draws the sub-mesh of the same index (a slot past the last sub-mesh draws the last one again).</summary>
+    public Material[] sharedMaterials
+    {
+        get => (Material[])_materials.Clone();
+        set { _materials = value is null ? [] : (Material[])value.Clone(); _ownsFirst = false; }
+    }
+
+    /// <summary>The same list as <see cref="sharedMaterials"/>: the engine does not copy materials per renderer here.</summary>
+    public Material[] materials { get => sharedMaterials; set => sharedMaterials = value; }
+
+    public Material? sharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set
+        {
+            if (value is null) { _materials = []; return; }
+            if (_materials.Length == 0) _materials = [value]; else _materials[0] = value;
+            _ownsFirst = false;
+        }
+    }
+
+    /// <summary>This renderer's own copy of the first material, made on first use so changes touch no other renderer.</summary>
+    public Material material
+    {
+        get
+        {
+            if (!_ownsFirst)
+            {
+                var own = _materials.Length > 0 ? new Material(_materials[0]) { name = _materials[0].name + " (Instance)" } : new Material("Standard");
+                if (_materials.Length == 0) _materials = [own]; else _materials[0] = own;
+                _ownsFirst = true;
+            }
+            return _materials[0];
+        }
+        set { sharedMaterial = value; _ownsFirst = true; }
+    }
+
+    internal IReadOnlyList<Material> MaterialSlots => _materials;
 
     /// <summary>Whether it is drawn: enabled on an active object.</summary>
     public bool isVisible => isActiveAndEnabled;
