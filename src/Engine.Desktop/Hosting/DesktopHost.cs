@@ -60,6 +60,8 @@ public sealed class DesktopHost : IDisposable
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestStop);
         using var sink = new RaylibAudioSink();
         AudioOutput.Sink = sink;
+        var headlessClipboard = Clipboard.Backend;
+        Clipboard.Backend = new WindowClipboard();
         int exitCode = 0;
         try
         {
@@ -91,6 +93,7 @@ public sealed class DesktopHost : IDisposable
         {
             World.SendQuit();
             AudioOutput.Sink = new RecordingAudioSink();
+            Clipboard.Backend = headlessClipboard;
         }
         return exitCode;
     }

@@ -1,0 +1,4 @@
+/// <summary>An empty marker component of the iOS scenes.</summary>
+public class UUIDiOS : MonoBehaviour
+{
+}
