@@ -9,6 +9,8 @@ public sealed class BoxCollider : Collider
 
     public Vector3 size { get => _size; set { _size = Vector3.Abs(value); MarkDirty(); } }
 
+    internal override Vector3 LocalHalfSize => _size * 0.5f;
+
     internal override RigidBodyShape? CreateShape(Vector3 scale)
     {
         var s = _size * Vector3.Abs(scale);

@@ -23,6 +23,15 @@ public sealed class CapsuleCollider : Collider
         _ => Quaternion.Identity,
     };
 
+    internal override Vector3 LocalHalfSize
+    {
+        get
+        {
+            float along = Math.Max(_radius, _height * 0.5f);
+            return _direction switch { 0 => new Vector3(along, _radius, _radius), 2 => new Vector3(_radius, _radius, along), _ => new Vector3(_radius, along, _radius) };
+        }
+    }
+
     internal override RigidBodyShape? CreateShape(Vector3 scale)
     {
         var a = Vector3.Abs(scale);

@@ -40,6 +40,25 @@ public abstract class Collider : Behaviour
         return rb != null && !rb.IsDestroyed && rb.Registered ? rb : null;
     }
 
+    /// <summary>The world-space box around the shape as its transform places it.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            var t = transform;
+            var half = LocalHalfSize * Vector3.Abs(t.lossyScale);
+            var m = Matrix4x4.CreateFromQuaternion(t.rotation);
+            var extents = new Vector3(
+                MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+                MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+                MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z);
+            return new Bounds(t.TransformPoint(center), extents * 2f);
+        }
+    }
+
+    /// <summary>Half the size of the unscaled shape along its local axes.</summary>
+    internal abstract Vector3 LocalHalfSize { get; }
+
     /// <summary>The shape around its own centre, scaled; null when it has no size.</summary>
     internal abstract RigidBodyShape? CreateShape(Vector3 scale);
 

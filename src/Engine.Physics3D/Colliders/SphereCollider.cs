@@ -9,6 +9,8 @@ public sealed class SphereCollider : Collider
 
     public float radius { get => _radius; set { _radius = Math.Max(0, value); MarkDirty(); } }
 
+    internal override Vector3 LocalHalfSize => new(_radius);
+
     internal override RigidBodyShape? CreateShape(Vector3 scale)
     {
         var a = Vector3.Abs(scale);
