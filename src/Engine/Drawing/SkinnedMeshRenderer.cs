@@ -1,3 +1,5 @@
+using Engine.Materials;
+
 namespace Engine;
 
 /// <summary>
@@ -10,4 +12,7 @@ public sealed class SkinnedMeshRenderer : Behaviour
     public Transform[] bones { get; set; } = [];
     public Transform? rootBone { get; set; }
     public Bounds localBounds { get; set; }
+
+    /// <summary>The rig's material slots, kept for tools (it is not drawn).</summary>
+    public Material[] sharedMaterials { get; set; } = [];
 }

@@ -28,6 +28,7 @@ public static class ShellScenes
         Resources.RegisterLazy(GameInit.SerializableSetName, ModeCatalogue.Create);
         Resources.RegisterLazy(GameInit.PanelsName, PanelTemplates.CreateList);
         Resources.RegisterLazy(GameInit.ModeGamesName, ModeGameList.Create);
+        OutlineMaterials.Register();
     }
 
     /// <summary>The main scene: the home camera and the bootstrap.</summary>
