@@ -50,6 +50,8 @@ public static class DemoScene
         sparks.Play();
 
         DemoShowcase.Build();
+        OutlineMaterials.Register();
+        DemoLibrary.Build(DemoShowcase.LibraryWindowCentre);
     }
 
     static GameObject Sprite(string name, Picture picture, Vector2 at, int order)

@@ -24,10 +24,20 @@ public static class DemoShowcase
         var root = canvas.transform;
         var sounds = new GameObject("Sounds").AddComponent<DemoSounds>();
         Header(root);
-        Widgets(Card(root, "Widgets", "WIDGETS", 1110, 540));
-        Tweens(Card(root, "Tweens", "TWEENS", 565, 515));
-        Play(Card(root, "Play", "PLAY", 40, 495), sounds);
+        Widgets(Card(root, "Widgets", "WIDGETS", 1189, 540));
+        Tweens(Card(root, "Tweens", "TWEENS", 747, 515));
+        Library(Card(root, "Library", "LIBRARY", LibraryBottom, LibraryHeight, glass: true));
+        Play(Card(root, "Play", "PLAY", 30, 495), sounds);
     }
+
+    /// <summary>The four cards are drawn at this scale so the library card fits under the other three.</summary>
+    const float CardScale = 0.82f;
+    const float LibraryBottom = 456, LibraryHeight = 330;
+
+    /// <summary>The world point at the middle of the library card's window (100 canvas units to a world unit).</summary>
+    public static Vector2 LibraryWindowCentre =>
+        new((Left + Width / 2 - Screen.ReferenceWidth / 2f) / 100f,
+            (LibraryBottom + (LibraryHeight - 84 + 24) / 2 * CardScale - Screen.ReferenceHeight / 2f) / 100f);
 
     // ---------- layout pieces ----------
 
@@ -51,10 +61,14 @@ public static class DemoShowcase
     }
 
     /// <summary>A card from <paramref name="bottom"/> up, with its heading; returns its inner area.</summary>
-    static RectTransform Card(Transform root, string name, string heading, float bottom, float height)
+    static RectTransform Card(Transform root, string name, string heading, float bottom, float height, bool glass = false)
     {
-        var card = UIFactory.Image(root, name, Vector2.Zero, new Vector2(Left + Width / 2, bottom + height / 2), new Vector2(Width, height), Color.white);
-        card.paint = new Paint(Fill.Vertical(DemoPictures.Dusk.Shade(0.1f), DemoPictures.Dusk.Shade(-0.35f)), new Outline(Color.white.WithAlpha(0.10f), 3)).WithShadow(26);
+        var card = UIFactory.Image(root, name, Vector2.Zero, new Vector2(Left + Width / 2, bottom + height * CardScale / 2), new Vector2(Width, height), Color.white);
+        card.transform.localScale = new Vector3(CardScale, CardScale, 1);
+        // The library card is glass: the world pieces behind it show through.
+        card.paint = glass
+            ? new Paint(Fill.Vertical(DemoPictures.Dusk.WithAlpha(0.25f), DemoPictures.Dusk.Shade(-0.35f).WithAlpha(0.35f)), new Outline(Color.white.WithAlpha(0.16f), 3))
+            : new Paint(Fill.Vertical(DemoPictures.Dusk.Shade(0.1f), DemoPictures.Dusk.Shade(-0.35f)), new Outline(Color.white.WithAlpha(0.10f), 3)).WithShadow(26);
         card.cornerRadius = 40;
         card.raycastTarget = false;
         var head = UIFactory.Rect(card.transform, "Heading", new Vector2(0, 1), new Vector2(236, -44), new Vector2(340, 50));
@@ -268,6 +282,15 @@ public static class DemoShowcase
         var dot = Box(parent, "Dot", new Vector2(0.5f, 0.5f), at, new Vector2(size, size), Color.white, size / 2);
         dot.paint = new Paint(Fill.Vertical(color.Shade(0.25f), color.Shade(-0.2f))).WithShadow(8);
         return dot;
+    }
+
+    // ---------- library ----------
+
+    static void Library(RectTransform body)
+    {
+        Caption(body, "HealthCaption", new Vector2(0, 0), new Vector2(170, 20), new Vector2(340, 34), "health bars", 24, Muted);
+        Caption(body, "AnimationCaption", new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(300, 34), "frame animation", 24, Muted);
+        Caption(body, "OutlineCaption", new Vector2(1, 0), new Vector2(-170, 20), new Vector2(340, 34), "outline", 24, Muted);
     }
 
     // ---------- play ----------
