@@ -12,8 +12,6 @@ public sealed unsafe class DesktopRenderer : IDisposable
     readonly ShapeBatch _batch = new();
     readonly GameFont _font;
     readonly Scene3D _scene3D = new();
-    readonly ShaderPasses3D _shaderPasses = new();
-    int _view3D = -1;
     readonly Stack<Rect> _clips = new();
     readonly List<int> _triangles = new();
     Vector2[] _loop = new Vector2[2048];
@@ -61,17 +59,12 @@ public sealed unsafe class DesktopRenderer : IDisposable
                 case DrawKind.Begin3D:
                     Rlgl.DrawRenderBatchActive();
                     _scene3D.Begin(list.Views[c.Index], box);
-                    _view3D = c.Index;
                     break;
                 case DrawKind.Mesh3D:
                     _scene3D.Draw(list.Meshes[c.Index]);
                     break;
-                case DrawKind.ShaderPass3D:
-                    if (_view3D >= 0) _shaderPasses.Draw(list.ShaderPasses[c.Index], list.Views[_view3D]);
-                    break;
                 case DrawKind.End3D:
                     _scene3D.End();
-                    _view3D = -1;
                     break;
                 case DrawKind.Text:
                     DrawText(c);
@@ -303,9 +296,5 @@ public sealed unsafe class DesktopRenderer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _shaderPasses.Dispose();
-        _scene3D.Dispose();
-    }
+    public void Dispose() => _scene3D.Dispose();
 }

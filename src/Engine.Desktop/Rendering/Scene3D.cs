@@ -52,6 +52,8 @@ internal sealed unsafe class Scene3D : IDisposable
 
     readonly Dictionary<PrimitiveKind, (RMesh mesh, Matrix4x4 fit)> _primitives = new();
     readonly Dictionary<Engine.Mesh, (RMesh mesh, int version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    readonly ShaderPasses3D _shaderPasses = new();
+    View3D _view;
     Shader _shader;
     Material _material;
     bool _ready, _active, _lit;
@@ -86,6 +88,7 @@ internal sealed unsafe class Scene3D : IDisposable
         if (_active) End();
         _active = true;
         if (_passes++ > 0) DepthClear.Run();
+        _view = view;
 
         var (x, y, w, h) = box.CanvasRectToWindow(view.Viewport);
         int fbHeight = Raylib.GetRenderHeight();
@@ -121,6 +124,11 @@ internal sealed unsafe class Scene3D : IDisposable
 
     public void Draw(in MeshDraw draw)
     {
+        if (draw.Pass is { } pass)
+        {
+            if (_active) _shaderPasses.Draw(pass, _view);
+            return;
+        }
         if (!_active || draw.Color.a <= 0) return;
         RMesh mesh;
         Matrix4x4 fit;
@@ -196,6 +204,7 @@ internal sealed unsafe class Scene3D : IDisposable
 
     public void Dispose()
     {
+        _shaderPasses.Dispose();
         if (!_ready) return;
         foreach (var (mesh, _) in _primitives.Values) Raylib.UnloadMesh(mesh);
         foreach (var (mesh, _) in _uploaded.Values) Raylib.UnloadMesh(mesh);

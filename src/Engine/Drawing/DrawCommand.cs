@@ -49,5 +49,11 @@ public struct DrawCommand
     public readonly Color Color => Paint.Fill.A;
 }
 
-/// <summary>A 3D shape recorded between Begin3D and End3D; the model matrix is in the world's left-handed space.</summary>
-public readonly record struct MeshDraw(PrimitiveKind Primitive, Matrix4x4 Model, Color Color, Mesh? Mesh);
+/// <summary>
+/// A 3D shape recorded between Begin3D and End3D; the model matrix is in the world's left-handed space. When
+/// <see cref="Pass"/> is set the shape is drawn again through that custom shader pass instead of the lit one.
+/// </summary>
+public readonly record struct MeshDraw(PrimitiveKind Primitive, Matrix4x4 Model, Color Color, Mesh? Mesh)
+{
+    public Engine.Materials.ShaderPassDraw? Pass { get; init; }
+}

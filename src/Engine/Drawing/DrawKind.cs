@@ -21,7 +21,4 @@ public enum DrawKind : byte
     Begin3D,
     Mesh3D,
     End3D,
-
-    /// <summary>A mesh drawn again with a custom shader: Index into <see cref="DrawList.ShaderPasses"/>.</summary>
-    ShaderPass3D,
 }

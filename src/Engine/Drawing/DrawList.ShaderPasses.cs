@@ -4,23 +4,16 @@ namespace Engine;
 
 public sealed partial class DrawList
 {
-    ShaderPassDraw[] _shaderPasses = new ShaderPassDraw[8];
-    int _shaderPassCount;
-
-    public ReadOnlySpan<ShaderPassDraw> ShaderPasses => _shaderPasses.AsSpan(0, _shaderPassCount);
-
-    /// <summary>Records a custom shader pass inside the current 3D pass.</summary>
+    /// <summary>
+    /// Records a custom shader pass inside the current 3D pass, as a mesh command carrying the pass, so it is
+    /// drawn in order with the lit shapes.
+    /// </summary>
     public void ShaderPass3D(in ShaderPassDraw pass)
     {
-        if (_shaderPassCount == _shaderPasses.Length) Array.Resize(ref _shaderPasses, _shaderPassCount * 2);
-        _shaderPasses[_shaderPassCount] = pass;
-        ref var c = ref Next(DrawKind.ShaderPass3D);
-        c.Index = _shaderPassCount++;
-    }
-
-    void ClearShaderPasses()
-    {
-        Array.Clear(_shaderPasses, 0, _shaderPassCount);
-        _shaderPassCount = 0;
+        if (_meshCount == _meshes.Length) Array.Resize(ref _meshes, _meshCount * 2);
+        _meshes[_meshCount] = new MeshDraw(PrimitiveKind.Custom, pass.Model, Color.white, pass.Mesh) { Pass = pass };
+        ref var c = ref Next(DrawKind.Mesh3D);
+        c.Index = _meshCount++;
+        c.Paint = Paint.Solid(Color.white);
     }
 }

@@ -31,7 +31,6 @@ public sealed partial class DrawList
     public void Clear()
     {
         Count = _pointCount = _viewCount = _meshCount = 0;
-        ClearShaderPasses();
         _alpha.Clear();
         _alphaNow = 1f;
         Label = null;

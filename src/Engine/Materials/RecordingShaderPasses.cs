@@ -23,7 +23,7 @@ public sealed class RecordingShaderPasses : IShaderPasses
         foreach (ref readonly var c in list.Commands)
         {
             if (c.Kind == DrawKind.Begin3D) view = c.Index;
-            else if (c.Kind == DrawKind.ShaderPass3D && view >= 0) Draw(list.ShaderPasses[c.Index], views[view]);
+            else if (c.Kind == DrawKind.Mesh3D && view >= 0 && list.Meshes[c.Index].Pass is { } pass) Draw(pass, views[view]);
         }
     }
 }

@@ -42,14 +42,14 @@ public class ShaderPassRecordingTests
 
         var list = new DrawList();
         host.World.Render(list);
-        var kinds = list.Commands.ToArray().Select(c => c.Kind).Where(k => k is DrawKind.Mesh3D or DrawKind.ShaderPass3D).ToArray();
-        Assert.Equal([DrawKind.Mesh3D, DrawKind.ShaderPass3D, DrawKind.ShaderPass3D], kinds);
+        var kinds = list.Commands.ToArray().Select(c => c.Kind).Where(k => k == DrawKind.Mesh3D).ToArray();
+        Assert.Equal([DrawKind.Mesh3D, DrawKind.Mesh3D, DrawKind.Mesh3D], kinds);
         var recorder = new RecordingShaderPasses();
         recorder.Replay(list);
         Assert.Equal([("Glow", 1), ("Rim", 1)], recorder.Passes.Select(p => (p.Shader, p.SubMesh)));
 
         list.Clear();
-        Assert.Equal(0, list.ShaderPasses.Length);
+        Assert.Equal(0, list.Meshes.Length);
     }
 
     [Fact]
