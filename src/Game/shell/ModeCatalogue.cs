@@ -27,7 +27,7 @@ public static class ModeCatalogue
         new("Billiards", "#0F9D58", B, 20, "Pot your balls, then sink the black eight to win the table.", Vip: true),
         new("Pinball", "#A55EEA", C, 15, "Keep the ball alive with your flippers and send it into your rival's drain."),
         new("Spin War", "#FC5C65", C, 15, "Steer your spinning top and knock the other one off the stage."),
-        new("Snakes", "#26DE81", H, 15, "Eat, grow and cut your rival off. Don't crash into a tail!"),
+        new("Snakes", "#26DE81", H, 15, "Grow longer and cut your rival off. Don't crash into a tail!"),
         new("Tanks", "#8C7AE6", H, 20, "Drive your tank, aim and fire. Bullets bounce off the walls!", Vip: true),
         new("Bowling", "#45AAF2", B, 15, "Roll the ball and knock down more pins than your friend."),
         new("Piranha Rush", "#EB3B5A", H, 15, "Race your fish up the river and snap up everything on the way."),
