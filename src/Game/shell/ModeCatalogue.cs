@@ -28,7 +28,7 @@ public static class ModeCatalogue
         new("Pinball", "#A55EEA", C, 15, "Keep the ball alive with your flippers and send it into your rival's drain."),
         new("Spin War", "#FC5C65", C, 15, "Steer your spinning top and knock the other one off the stage."),
         new("Snakes", "#26DE81", H, 15, "Grow longer and cut your rival off. Don't crash into a tail!"),
-        new("Tanks", "#8C7AE6", H, 20, "Drive your tank, aim and fire. Bullets bounce off the walls!", Vip: true),
+        new("Tanks", "#8C7AE6", H, 20, "Drive your tank, aim and fire. Take cover behind the crates and rocks!", Vip: true),
         new("Bowling", "#45AAF2", B, 15, "Roll the ball and knock down more pins than your friend."),
         new("Piranha Rush", "#EB3B5A", H, 15, "Race your fish up the river and snap up everything on the way."),
         new("Crown Chase", "#F7B731", H, 20, "Grab the crown and keep it. Bump your rival to steal it back!"),

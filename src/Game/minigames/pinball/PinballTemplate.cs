@@ -43,8 +43,7 @@ public static class PinballTemplate
         controller.Ball = Ball(root, art.Ball);
 
         var canvas = SceneControls.InputCanvas(root, "PinballInput");
-        var p2 = SceneParts.Child(canvas.gameObject, "Player2Touch", Vector3.Zero);
-        p2.AddComponent<RectTransform>();
+        var p2 = UIFactory.Panel(canvas, "Player2Touch").gameObject;
         var comCheck = SceneParts.Child(root, "ComCheck", Vector2.Zero);
         controller.Player2Touch = p2;
         controller.ComCheck = comCheck;
