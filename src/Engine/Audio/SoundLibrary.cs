@@ -38,6 +38,11 @@ public static class SoundLibrary
         ["BackgroundTune"] = BackgroundTune.Recipe,
     };
 
+    static SoundLibrary()
+    {
+        foreach (var (name, make) in ArenaRecipes.All) Recipes[name] = make;
+    }
+
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
     static readonly Lock Gate = new();
 
