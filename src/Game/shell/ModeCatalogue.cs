@@ -30,7 +30,7 @@ public static class ModeCatalogue
         new("Snakes", "#26DE81", H, 15, "Grow longer and cut your rival off. Don't crash into a tail!"),
         new("Tanks", "#8C7AE6", H, 20, "Drive your tank, aim and fire. Take cover behind the crates and rocks!", Vip: true),
         new("Bowling", "#45AAF2", B, 15, "Roll the ball and knock down more pins than your friend."),
-        new("Piranha Rush", "#EB3B5A", H, 15, "Race your fish up the river and snap up everything on the way."),
+        new("Piranha Rush", "#EB3B5A", H, 15, "Swim against the current, dodge the piranhas and keep off the bank!"),
         new("Crown Chase", "#F7B731", H, 20, "Grab the crown and keep it. Bump your rival to steal it back!"),
         new("Archery", "#FA8231", B, 15, "Draw, aim for the bullseye and let fly. Mind the wind!"),
         new("Table Tennis", "#FF7675", B, 20, "Ping, pong! Return every ball and win the rally."),
