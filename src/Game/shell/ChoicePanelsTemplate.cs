@@ -127,7 +127,7 @@ public static class ChoicePanelsTemplate
         panel.playBtn = play.gameObject.AddComponent<Button>();
         panel.playBtn.targetGraphic = play;
         Icon(play.transform, "Icon", new Vector2(0, 0.5f), new Vector2(130, 0), 110, ShellArt.Play);
-        Label(play.transform, "Label", Middle, new Vector2(40, 2), new Vector2(500, 196), "PLAY", 84, Color.white);
+        Label(play.transform, "Label", Middle, new Vector2(40, 2), new Vector2(500, 196), "PLAY", 84, TextOn(Amber));
 
         panel.backBtn = RoundButton(rt, "BackBtn", TopLeft, new Vector2(100, -100), 120, Color.Hex("#2F5DA8"), ShellArt.Back);
         panel.sprites = [ShellArt.Bot(BotState.Easy), ShellArt.Bot(BotState.Normal), ShellArt.Bot(BotState.Hard)];

@@ -59,6 +59,8 @@ public abstract class BotChoiceBase : MonoBehaviour
         Color32 tone = gradient.Evaluate(value);
         foreach (var image in new[] { fill, playImg, handle_Child })
             if (image != null) image.color = tone;
+        // The play label follows its button's colour so it always reads.
+        if (playImg != null && playImg.transform.Find("Label/Text")?.GetComponent<Text>() is { } label) label.color = ShellLook.TextOn(tone);
     }
 
     protected void LogPlay() =>

@@ -67,8 +67,8 @@ public static class AirHockeyTemplate
         bot.enabled = false;
 
         // The key caps sit on the dark band past each end rail, beside the goal.
-        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.45f, -6.77f), art.RedKeys, -900));
-        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.35f, 6.77f), art.BlueKeys, -900));
+        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.45f, -6.62f), art.RedKeys, -900));
+        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.35f, 6.62f), art.BlueKeys, -900));
 
         var controller = root.AddComponent<AirHockeyController>();
         controller.player1 = red;
@@ -339,11 +339,12 @@ public static class AirHockeyTemplate
     /// <summary>The key cap printed in a player's corner of the rink, readable from that player's end.</summary>
     static Picture KeyCap(string name, string label, Color tint, float turn)
     {
-        float width = label.Length * 22 + 40;
+        // The look of the engine's key caps: light, rimmed and lettered in the player's colour, readable at arm's length.
+        float width = label.Length * 34 + 60;
         return Picture.Create(name)
-            .RoundedRect(Vector2.Zero, new Vector2(width, 54), 14,
-                new Paint(Fill.Vertical(tint.Shade(0.15f), tint.Shade(-0.15f)), new Outline(Color.white, 3)).WithShadow(6))
-            .Text(label, Vector2.Zero, 30, Color.white, TextAnchor.MiddleCenter, turn)
+            .RoundedRect(Vector2.Zero, new Vector2(width, 84), 20,
+                new Paint(Fill.Vertical(Color.white, new Color(0.86f, 0.88f, 0.92f)), new Outline(tint, 6)).WithShadow(8))
+            .Text(label, Vector2.Zero, 48, tint.Shade(-0.35f), TextAnchor.MiddleCenter, turn)
             .Build();
     }
 }
