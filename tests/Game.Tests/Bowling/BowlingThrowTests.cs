@@ -48,6 +48,22 @@ public sealed class BowlingThrowTests
         Assert.Equal(1, b.Player.turnCouter);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rolling_while_sliding_curves_the_ball_and_rolling_at_rest_sends_it_straight(bool sliding)
+    {
+        using var b = new BowlingRig();
+        b.Rig.Host.Input.KeyDown(KeyCode.D);
+        b.Rig.Seconds(0.2f);
+        if (!sliding) { b.Rig.Host.Input.KeyUp(KeyCode.D); b.Rig.Seconds(0.3f); }
+        b.Press(KeyCode.F);
+        b.Rig.Host.Input.KeyUp(KeyCode.D);
+        Assert.True(b.Ball.isKick);
+        if (sliding) Assert.True(b.Ball.rb!.velocity.X > 0.1f, $"sideways {b.Ball.rb.velocity.X}");
+        else Assert.Equal(0f, b.Ball.rb!.velocity.X, 2);
+    }
+
     [Fact]
     public void The_slide_keys_move_the_ball_along_the_foul_line()
     {
@@ -86,5 +102,45 @@ public sealed class BowlingThrowTests
         Assert.True(b.Rig.RunUntil(() => b.Turn.IsRedPlayerThrowBallTurn, 16), "the turn came back");
         Assert.True(b.Score(GamePlayer.P2) > 0 || b.Player.turnCouter == 0);
         Assert.Empty(b.Rig.Exceptions);
+    }
+
+    [Fact]
+    public void A_finger_slides_the_ball_and_flicks_it_away_on_release()
+    {
+        using var b = new BowlingRig();
+        var cam = b.Turn.GetComponent<Camera>()!;
+        Vector2 At(float x)
+        {
+            var s = cam.WorldToScreenPoint(new Vector3(x, 0.5f, -7.5f));
+            return new Vector2(s.X, s.Y);
+        }
+        var input = b.Rig.Host.Input;
+        input.TouchDown(1, At(-1f));
+        b.Rig.Host.Step(2);
+        for (int i = 1; i <= 10; i++) { input.TouchMove(1, At(-1f + i * 0.15f)); b.Rig.Host.Step(); }
+        Assert.False(b.Ball.isKick);
+        Assert.Equal(0.5f, b.Ball.transform.position.X, 1);
+        input.TouchMove(1, At(0.8f));
+        b.Rig.Host.Step();
+        input.TouchUp(1);
+        b.Rig.Host.Step(2);
+        Assert.True(b.Ball.isKick);
+        Assert.True(b.Ball.rb!.velocity.X > 0.5f, $"sideways {b.Ball.rb.velocity.X}");
+    }
+
+    [Fact]
+    public void A_finger_on_the_other_players_half_moves_nothing()
+    {
+        using var b = new BowlingRig();
+        var x = b.Ball.transform.position.X;
+        var input = b.Rig.Host.Input;
+        input.TouchDown(1, new Vector2(300, 1500));
+        b.Rig.Host.Step(2);
+        input.TouchMove(1, new Vector2(800, 1500));
+        b.Rig.Host.Step(2);
+        input.TouchUp(1);
+        b.Rig.Host.Step(2);
+        Assert.False(b.Ball.isKick);
+        Assert.Equal(x, b.Ball.transform.position.X);
     }
 }

@@ -48,15 +48,24 @@ public class BowlingBall : Singleton<BowlingBall>, ICollisionEnter
         var prev = beganPos;
         beganPos = currentPos = lanePoint;
         direction = currentPos - prev;
+        if (direction.X != 0) _lastMoveAt = Time.unscaledTime;
         PlaceOnLine(lanePoint.X);
     }
+
+    /// <summary>A finger lifting within this many seconds of its last move throws with that move.</summary>
+    public const float FlickWindow = 0.1f;
+
+    float _lastMoveAt = float.NegativeInfinity;
 
     /// <summary>The followed finger lifted: the ball leaves with six times the finger's last sideways movement.</summary>
     public void Ended(int finger, Vector3 lanePoint)
     {
         if (finger != finId) return;
         currentPos = lanePoint;
+        var last = direction;
         direction = currentPos - beganPos;
+        // A finger lifts where it last moved, so the flick is the last movement it made just before lifting.
+        if (direction.X == 0 && Time.unscaledTime - _lastMoveAt <= FlickWindow) direction = last;
         finId = -1;
         isTouch = false;
         MoveBall(new Vector3(SideFactor * direction.X, 0.5f, ForwardSpeed));
@@ -68,14 +77,19 @@ public class BowlingBall : Singleton<BowlingBall>, ICollisionEnter
         var prev = transform.position.X;
         PlaceOnLine(prev + dx);
         direction = new Vector3(transform.position.X - prev, 0, 0);
+        if (direction.X != 0) _lastMoveAt = Time.unscaledTime;
     }
 
-    /// <summary>The throw key: the ball leaves with the sideways speed of its last slide step.</summary>
+    /// <summary>
+    /// The throw key: the ball leaves with the sideways speed of its last slide step when it is still sliding,
+    /// straight when it rests.
+    /// </summary>
     public void ThrowFromSlide()
     {
         finId = -1;
         isTouch = false;
-        MoveBall(new Vector3(SideFactor * direction.X, 0.5f, ForwardSpeed));
+        float side = Time.unscaledTime - _lastMoveAt <= FlickWindow ? direction.X : 0;
+        MoveBall(new Vector3(SideFactor * side, 0.5f, ForwardSpeed));
         direction = Vector3.Zero;
     }
 
