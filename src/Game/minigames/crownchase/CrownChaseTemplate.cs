@@ -147,8 +147,7 @@ public static class CrownChaseTemplate
     static void Car(GameObject root, string name, Vector2 at, Picture picture, KingNavGrid grid, float timer)
     {
         var go = Sprite(root, name, at, picture, 12);
-        var rb = SceneParts.TopDownBody(go, 50);
-        rb.isKinematic = true;
+        var rb = SceneParts.TopDownBody(go, 60, drag: 2);
         go.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 2.7f);
         var agent = go.AddComponent<KingNavAgent>();
         agent.Grid = grid;

@@ -4,7 +4,7 @@ namespace QVR;
 
 /// <summary>
 /// Walks its object along grid paths: given a destination it asks the grid for a path and, each physics step,
-/// heads for the next cell centre. A kinematic body is moved there itself; a footballer reads
+/// heads for the next cell centre. A body it drives is moved there (a dynamic one by its velocity); a footballer reads
 /// <see cref="Steering"/> instead and runs there under its own power.
 /// </summary>
 public class KingNavAgent : MonoBehaviour
@@ -39,15 +39,23 @@ public class KingNavAgent : MonoBehaviour
     protected override void FixedUpdate()
     {
         Steering = Vector2.Zero;
+        if (drivesBody && rb != null && !rb.isKinematic) rb.velocity *= 0.9f;
         while (_next < _path.Count && (_path[_next] - Position).Length() <= stoppingDistance) _next++;
         if (_next >= _path.Count) return;
         var to = _path[_next] - Position;
         Steering = to.Normalized();
         if (!drivesBody || rb == null) return;
-        float step = speed * Time.fixedDeltaTime;
-        rb.MovePosition(Position + Steering * Math.Min(step, to.Length()));
-        // Cars face where they drive.
-        float angle = MathF.Atan2(Steering.Y, Steering.X) * Mathf.Rad2Deg - 90;
-        rb.MoveRotation(Mathf.MoveTowardsAngle(rb.rotation, angle, 360 * Time.fixedDeltaTime));
+        // Cars face where they drive; a heavy dynamic car shoves what it meets and is shoved by other cars.
+        float angle = Mathf.MoveTowardsAngle(rb.rotation, MathF.Atan2(Steering.Y, Steering.X) * Mathf.Rad2Deg - 90, 360 * Time.fixedDeltaTime);
+        if (rb.isKinematic)
+        {
+            rb.MovePosition(Position + Steering * Math.Min(speed * Time.fixedDeltaTime, to.Length()));
+            rb.MoveRotation(angle);
+        }
+        else
+        {
+            rb.velocity = Steering * speed;
+            rb.rotation = angle;
+        }
     }
 }
