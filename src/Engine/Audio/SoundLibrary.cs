@@ -36,6 +36,13 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Splash"] = PoolRecipes.Splash,
+        ["hitSashimi"] = SashimiRecipes.HitSashimi,
+        ["hitTable"] = SashimiRecipes.HitTable,
+        ["addScore"] = SashimiRecipes.AddScore,
+        ["CollisionPool3"] = DiscoRecipes.CollisionPool3,
+        ["Rana"] = PondRecipes.Rana,
+        ["Libellula"] = PondRecipes.Libellula,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
