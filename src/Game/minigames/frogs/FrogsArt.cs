@@ -19,6 +19,17 @@ internal sealed class FrogsArt
     public Picture Fly { get; } = FlyPicture();
     public Picture Dragonfly { get; } = DragonflyPicture();
     public Picture Aim { get; } = AimPicture();
+    public Picture RedPlate { get; } = Plate("FrogsRedPlate", QVRControllerTemplate.Red);
+    public Picture BluePlate { get; } = Plate("FrogsBluePlate", QVRControllerTemplate.Blue);
+
+    /// <summary>A score plate: a little frog badge in the player's colour, with room for the points on its right.</summary>
+    static Picture Plate(string name, Color tint) => Picture.Create(name)
+        .RoundedRect(Vector2.Zero, new Vector2(190, 96), 48, new Paint(Fill.Vertical(Color.Hex("#0E3B3F").WithAlpha(0.85f), Color.Hex("#072427").WithAlpha(0.85f)), new Outline(tint, 6)).WithShadow(10))
+        .Circle(new Vector2(-47, 0), 34, Shaded(tint, 4))
+        .Circle(new Vector2(-59, 12), 9, Color.white).Circle(new Vector2(-35, 12), 9, Color.white)
+        .Circle(new Vector2(-59, 13), 4, Color.Hex("#1B1F3B")).Circle(new Vector2(-35, 13), 4, Color.Hex("#1B1F3B"))
+        .Arc(new Vector2(-47, -2), 14, 19, 200, 140, Color.Hex("#1B1F3B"))
+        .Build();
 
     static Paint Shaded(Color c, float outline = 5) => new Paint(Fill.Vertical(c.Shade(0.25f), c.Shade(-0.2f)), new Outline(c.Shade(-0.55f), outline));
 

@@ -58,6 +58,10 @@ public static class FrogsTemplate
         com.layerMask = 1 << free;
         com.enabled = false;
 
+        var board = root.AddComponent<FrogsScoreBoard>();
+        board.bottom = ScorePlate(root, new Vector2(-3.9f, -8.85f), 0, art.RedPlate);
+        board.top = ScorePlate(root, new Vector2(-3.9f, 8.85f), 180, art.BluePlate);
+
         var controller = root.AddComponent<FrogsController>();
         controller.FrogsCom = com;
         controller.FrogsBlue = blue;
@@ -126,6 +130,17 @@ public static class FrogsTemplate
         frog.layerMask = padMask;
         frog.effect = ripple;
         return frog;
+    }
+
+    static WorldText ScorePlate(GameObject root, Vector2 at, float turn, Picture plate)
+    {
+        var go = Sprite(root, "ScorePlate", at, plate, 40);
+        go.transform.localEulerAngles = new Vector3(0, 0, turn);
+        var text = SceneParts.Child(go, "Score", new Vector2(0.35f, 0)).AddComponent<WorldText>();
+        text.fontSize = 0.8f;
+        text.sortingOrder = 41;
+        text.text = "0";
+        return text;
     }
 
     static GameObject Insect(string name, string tag, Picture picture, float radius)
