@@ -99,4 +99,29 @@ public class DiscoRulesTests
         Assert.False(first.gameObject.activeSelf);
         Assert.Equal(towardRed ? (2, 0) : (0, 2), (rig.Controller.redScore, rig.Controller.blueScore));
     }
+
+    [Fact]
+    public void While_a_splash_shows_further_penalties_still_cost_but_do_not_restart_it()
+    {
+        using var rig = new DiscoRig();
+        rig.QuietFloor();
+        var zone = rig.Zone("RedZoneLeft");
+        var wall = zone.discoPunish!.Walls[0];
+        // Let a splash from the pieces of the countdown run out first.
+        rig.Match.Seconds(1.1f);
+        Assert.False(zone.discoPunish.isPunish);
+        rig.Controller.redScore = 5;
+
+        zone.CheckLiMit();
+        var turn = wall.transform.localEulerAngles.Z;
+        rig.Match.Seconds(0.5f);
+        zone.CheckLiMit();
+
+        Assert.Equal(3, rig.Controller.redScore);
+        Assert.Equal(turn, wall.transform.localEulerAngles.Z);
+        Assert.True(wall.activeSelf);
+        rig.Match.Seconds(0.6f);
+        Assert.False(wall.activeSelf);
+        Assert.False(zone.discoPunish.isPunish);
+    }
 }
