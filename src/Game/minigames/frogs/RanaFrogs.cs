@@ -95,17 +95,23 @@ public class RanaFrogs : MonoBehaviour, ITriggerEnter2D
         inWater = true;
         yield return new WaitForSeconds(jumpTime);
         // Under the surface until put back: nothing to see and nothing to catch.
-        var size = transform.localScale;
-        transform.localScale = new Vector3(0.01f, 0.01f, 1);
+        SetAfloat(false);
         Effect();
         yield return new WaitForSeconds(duration - jumpTime);
-        transform.localScale = size;
+        SetAfloat(true);
         transform.position = originalPos;
         currentJumpTime = jumpTime;
         inWater = false;
         pad = MeshLayer.At(originalPos.XY());
         pad?.Land(transform);
         frogsController?.UpdateScore(!isTopPlayer, -1);
+    }
+
+    void SetAfloat(bool afloat)
+    {
+        foreach (var part in new[] { "Body", "Aim" }) transform.Find(part)?.gameObject.SetActive(afloat);
+        var body = GetComponent<Collider2D>();
+        if (body != null) body.enabled = afloat;
     }
 
     public void OnTriggerEnter2D(Collider2D other)
