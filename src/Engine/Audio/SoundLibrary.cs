@@ -51,6 +51,12 @@ public static class SoundLibrary
         ["CollisionPool3"] = DiscoRecipes.CollisionPool3,
         ["Rana"] = PondRecipes.Rana,
         ["Libellula"] = PondRecipes.Libellula,
+        ["Kick"] = PenaltyKicksRecipes.Kick,
+        ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
+        ["Fischio"] = PenaltyKicksRecipes.Fischio,
+        ["BallClack1"] = BilliardsRecipes.BallClack1,
+        ["BallClack2"] = BilliardsRecipes.BallClack2,
+        ["InHole"] = BilliardsRecipes.InHole,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);

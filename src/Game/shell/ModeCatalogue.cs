@@ -32,7 +32,7 @@ public static class ModeCatalogue
         new("Bowling", "#45AAF2", B, 15, "Roll the ball and knock down more pins than your friend."),
         new("Piranha Rush", "#EB3B5A", H, 15, "Race your fish up the river and snap up everything on the way."),
         new("Crown Chase", "#F7B731", H, 20, "Grab the crown and keep it. Bump your rival to steal it back!"),
-        new("Archery", "#FA8231", B, 15, "Draw, aim for the bullseye and let fly. Mind the wind!"),
+        new("Archery", "#FA8231", B, 15, "Aim, draw and let fly: every target you pop is a point. First to 70!"),
         new("Table Tennis", "#FF7675", B, 20, "Ping, pong! Return every ball and win the rally."),
         new("Penalty Kicks", "#2BCBBA", B, 15, "Swipe to shoot, step to save. Who wins the shoot-out?"),
         new("Ship Battle", "#0984E3", H, 20, "Fire your cannons across the sea and sink the enemy ship.", Vip: true),
