@@ -36,6 +36,11 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Sword"] = TurnGameRecipes.Sword,
+        ["LamaRotante"] = TurnGameRecipes.LamaRotante,
+        ["Fall"] = TurnGameRecipes.Fall,
+        ["PowerUp_Ingrandimento"] = TurnGameRecipes.PowerUp,
+        ["Hit"] = TurnGameRecipes.Hit,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
