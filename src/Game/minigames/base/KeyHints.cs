@@ -34,7 +34,10 @@ public sealed class KeyHints : MonoBehaviour
             new Vector2(1000f, 70f));
         if (player == 2) rt.FacePlayer2();
         var tint = player == 1 ? QVRControllerTemplate.Red : QVRControllerTemplate.Blue;
-        UIFactory.Label(rt, "Text", Text(player, verb), 40, Color.Lerp(tint, Color.white, 0.6f).WithAlpha(0.9f));
+        // On a dark pill, so the line reads on a light table as well as a dark one.
+        var pill = UIFactory.Image(rt, "Pill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 64f), Color.Hex("#161827").WithAlpha(0.72f), null, 32f);
+        pill.raycastTarget = false;
+        UIFactory.Label(rt, "Text", Text(player, verb), 36, Color.Lerp(tint, Color.white, 0.6f));
         return rt.gameObject;
     }
 }

@@ -11,10 +11,12 @@ public class TurnNoti : MonoBehaviour
     public const float ShowTime = 1f;
 
     public PopupPirateSystem? PopupPirateSystem;
+    public CrodileDentistSystem? CrodileDentistSystem;
 
     protected override void Start()
     {
         PopupPirateSystem = FindObjectOfType<PopupPirateSystem>();
+        CrodileDentistSystem = FindObjectOfType<CrodileDentistSystem>();
     }
 
     // Before the first frame nothing has been looked up yet, so the very first showing switches nothing off.
@@ -38,5 +40,6 @@ public class TurnNoti : MonoBehaviour
     void SetTouch(bool on)
     {
         if (PopupPirateSystem != null) PopupPirateSystem.CanTouch = on;
+        if (CrodileDentistSystem != null) CrodileDentistSystem.CanTouch = on;
     }
 }
