@@ -27,6 +27,12 @@ public sealed class PirateBarrelArt
     public readonly Mesh LowerHoop, UpperHoop, Rim, Inside, Mat, MatRope;
     public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner;
 
+    /// <summary>The table and the barrel, one mesh per colour; the pirate's figure likewise, in his body's frame.</summary>
+    public readonly IReadOnlyList<(Color color, Mesh mesh)> Scenery, Pirate;
+
+    /// <summary>A sword in its slot's frame: the metal (blade, guard, pommel) and the grip in the player's colour.</summary>
+    public readonly Mesh SwordMetal, SwordGrip;
+
     public PirateBarrelArt()
     {
         Staves = new Mesh[SlotCount];
@@ -44,10 +50,37 @@ public sealed class PirateBarrelArt
         Mat = ToyParts.Slab("Table.Mat", Circle(3.35f, 56), 0.06f);
         MatRope = ToyParts.Lathe("Table.Rope", [new(3.3f, 0.02f), new(3.38f, 0.12f), new(3.46f, 0.02f)], 56);
 
+        var scenery = new ToyBatch();
+        PirateBarrelScenery.AddTable(scenery, this);
+        PirateBarrelScenery.AddBarrel(scenery, this);
+        Scenery = scenery.Build("PirateBarrel.Scenery");
+        var figure = new ToyBatch();
+        PirateCharacter.AddFigure(figure);
+        Pirate = figure.Build("PirateBarrel.Pirate");
+        // Local z points out of the slot: the blade is in the barrel, the hilt sticks out.
+        var metal = new ToyBatch()
+            .Add(PrimitiveKind.Cube, new Vector3(0f, 0f, 0.14f), new Vector3(0.06f, 0.18f, 0.28f), Brass)
+            .Add(PrimitiveKind.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.13f, 0.7f, 0.1f), Brass)
+            .Add(PrimitiveKind.Sphere, new Vector3(0f, 0f, 0.9f), new Vector3(0.3f, 0.3f, 0.3f), Brass);
+        SwordMetal = metal.Build("PirateBarrel.SwordMetal")[0].mesh;
+        SwordGrip = new ToyBatch().Add(PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.6f), new Vector3(0.21f, 0.27f, 0.21f), Color.white,
+            ToyParts.Along(Vector3.UnitZ)).Build("PirateBarrel.SwordGrip")[0].mesh;
+
         RedCursor = Cursor("PirateBarrel.RedCursor", QVRControllerTemplate.Red, PlayerKeys.Label(1, PlayerAction.Action));
         BlueCursor = Cursor("PirateBarrel.BlueCursor", QVRControllerTemplate.Blue, PlayerKeys.Label(2, PlayerAction.Action));
         RedBanner = TurnBanner.Picture("PirateBarrel.RedTurn", "YOUR TURN", "Push a sword in. Don't let him pop!", QVRControllerTemplate.Red);
         BlueBanner = TurnBanner.Picture("PirateBarrel.BlueTurn", "YOUR TURN", "Push a sword in. Don't let him pop!", QVRControllerTemplate.Blue);
+    }
+
+    /// <summary>Where slot <paramref name="k"/> sits on the shoulder and its turn: local z out of the barrel, y up the slope.</summary>
+    public static (Vector3 position, Quaternion rotation) SlotPose(int k)
+    {
+        float a = (90f + k * 360f / SlotCount) * Mathf.Deg2Rad;
+        var radial = new Vector3(MathF.Cos(a), MathF.Sin(a), 0f);
+        var along = Vector2.Normalize(ShoulderTop - ShoulderFoot);
+        var slopeUp = Vector3.Normalize(radial * along.X + ToyParts.Up * along.Y);
+        var outward = Vector3.Normalize(radial * along.Y - ToyParts.Up * along.X);
+        return (radial * SlotPoint.X + ToyParts.Up * SlotPoint.Y, Vec.LookRotation(outward, slopeUp));
     }
 
     static Mesh Hoop(float h0, float h1, float r0, float r1)

@@ -27,12 +27,11 @@ public static class PirateBarrelTemplate
         var root = new GameObject(Name);
         ToyParts.TableCamera(root, CameraHeight, FieldOfView, PirateBarrelArt.TableEdge);
         SceneParts.Sounds(root, Clips, 0.9f);
-        PirateBarrelScenery.AddTable(root, art);
+        ToyBatch.Show(root, "Scenery", art.Scenery);
 
         var barrel = SceneParts.Child(root, "Barrel", Vector3.Zero);
-        PirateBarrelScenery.AddBarrel(barrel, art);
         var system = barrel.AddComponent<PopupPirateSystem>();
-        for (int k = 0; k < PirateBarrelArt.SlotCount; k++) system.SwordsTriggers.Add(Slot(barrel, k, system));
+        for (int k = 0; k < PirateBarrelArt.SlotCount; k++) system.SwordsTriggers.Add(Slot(barrel, k, system, art));
 
         var pirate = PirateCharacter.Build(barrel, art);
         pirate.PopupPirateSystem = system;
@@ -55,23 +54,15 @@ public static class PirateBarrelTemplate
         return root;
     }
 
-    static SwordsTrigger Slot(GameObject barrel, int k, PopupPirateSystem system)
+    static SwordsTrigger Slot(GameObject barrel, int k, PopupPirateSystem system, PirateBarrelArt art)
     {
-        float a = (90f + k * 360f / PirateBarrelArt.SlotCount) * Mathf.Deg2Rad;
-        var radial = new Vector3(MathF.Cos(a), MathF.Sin(a), 0f);
-        var p = PirateBarrelArt.SlotPoint;
-        var along = Vector2.Normalize(PirateBarrelArt.ShoulderTop - PirateBarrelArt.ShoulderFoot);
-        var slopeUp = Vector3.Normalize(radial * along.X + ToyParts.Up * along.Y);
-        var outward = Vector3.Normalize(radial * along.Y - ToyParts.Up * along.X);
-
-        var go = SceneParts.Child(barrel, "Slot" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), radial * p.X + ToyParts.Up * p.Y);
-        go.transform.localRotation = Vec.LookRotation(outward, slopeUp);
-        ToyParts.Shape(go, "Plate", PrimitiveKind.Cube, new Vector3(0f, 0f, 0.005f), new Vector3(0.26f, 0.52f, 0.03f), PirateBarrelArt.Brass);
-        ToyParts.Shape(go, "Hole", PrimitiveKind.Cube, new Vector3(0f, 0f, 0.01f), new Vector3(0.13f, 0.4f, 0.04f), PirateBarrelArt.Hole);
+        var (position, rotation) = PirateBarrelArt.SlotPose(k);
+        var go = SceneParts.Child(barrel, "Slot" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), position);
+        go.transform.localRotation = rotation;
 
         var anim = go.AddComponent<SwordsAnim>();
-        anim.RedSword = Sword(go, "RedSword", QVRControllerTemplate.Red);
-        anim.BlueSword = Sword(go, "BlueSword", QVRControllerTemplate.Blue);
+        anim.RedSword = Sword(go, "RedSword", QVRControllerTemplate.Red, art);
+        anim.BlueSword = Sword(go, "BlueSword", QVRControllerTemplate.Blue, art);
 
         // The box reaches out over the sword's place, so a finger a little off the hole still finds the slot.
         var box = go.AddComponent<BoxCollider>();
@@ -83,15 +74,11 @@ public static class PirateBarrelTemplate
         return slot;
     }
 
-    // Local z points out of the slot: the blade is in the barrel, the hilt sticks out.
-    static GameObject Sword(GameObject slot, string name, Color color)
+    static GameObject Sword(GameObject slot, string name, Color color, PirateBarrelArt art)
     {
         var sword = SceneParts.Child(slot, name, Vector3.Zero);
-        var outward = ToyParts.Along(Vector3.UnitZ);
-        ToyParts.Shape(sword, "Blade", PrimitiveKind.Cube, new Vector3(0f, 0f, 0.14f), new Vector3(0.06f, 0.18f, 0.28f), PirateBarrelArt.Steel);
-        ToyParts.Shape(sword, "Guard", PrimitiveKind.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.13f, 0.7f, 0.1f), PirateBarrelArt.Brass);
-        ToyParts.Shape(sword, "Grip", PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.6f), new Vector3(0.21f, 0.27f, 0.21f), color, outward);
-        ToyParts.Shape(sword, "Pommel", PrimitiveKind.Sphere, new Vector3(0f, 0f, 0.9f), new Vector3(0.3f, 0.3f, 0.3f), PirateBarrelArt.Brass);
+        ToyParts.Custom(sword, "Metal", art.SwordMetal, Vector3.Zero, PirateBarrelArt.Brass);
+        ToyParts.Custom(sword, "Grip", art.SwordGrip, Vector3.Zero, color);
         sword.SetActive(false);
         return sword;
     }

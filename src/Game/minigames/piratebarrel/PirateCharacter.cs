@@ -15,7 +15,7 @@ public static class PirateCharacter
     {
         var pirate = SceneParts.Child(barrel, "Pirate", Vector3.Zero);
         var body = SceneParts.Child(pirate, "Body", Seat);
-        AddFigure(body);
+        ToyBatch.Show(body, "Figure", art.Pirate);
         var animator = pirate.AddComponent<Animator>();
         animator.runtimeAnimatorController = Controller;
         var anim = pirate.AddComponent<PopupPirateCharacterAnim>();
@@ -49,38 +49,38 @@ public static class PirateCharacter
     }
 
     // Built in the body's frame: up the figure is -z, his face looks up at the camera, his back is towards +y.
-    static void AddFigure(GameObject body)
+    public static void AddFigure(ToyBatch body)
     {
         var up = ToyParts.Along(ToyParts.Up);
         var shirt = Color.Hex("#F4F1EA");
         var red = Color.Hex("#D7263D");
         var ink = Color.Hex("#1B1B1F");
-        ToyParts.Shape(body, "Legs", PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.55f), new Vector3(0.7f, 0.4f, 0.6f), Color.Hex("#2C3E73"), up);
-        ToyParts.Shape(body, "Torso", PrimitiveKind.Cylinder, new Vector3(0f, 0f, -0.1f), new Vector3(0.95f, 0.42f, 0.8f), shirt, up);
+        body.Add(PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.55f), new Vector3(0.7f, 0.4f, 0.6f), Color.Hex("#2C3E73"), up);
+        body.Add(PrimitiveKind.Cylinder, new Vector3(0f, 0f, -0.1f), new Vector3(0.95f, 0.42f, 0.8f), shirt, up);
         for (int i = 0; i < 3; i++)
-            ToyParts.Shape(body, "Stripe", PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.2f - i * 0.26f), new Vector3(0.97f, 0.05f, 0.82f), red, up);
+            body.Add(PrimitiveKind.Cylinder, new Vector3(0f, 0f, 0.2f - i * 0.26f), new Vector3(0.97f, 0.05f, 0.82f), red, up);
         foreach (float side in new[] { -1f, 1f })
         {
-            ToyParts.Shape(body, "Arm", PrimitiveKind.Capsule, new Vector3(side * 0.6f, -0.05f, -0.25f), new Vector3(0.22f, 0.3f, 0.22f),
+            body.Add(PrimitiveKind.Capsule, new Vector3(side * 0.6f, -0.05f, -0.25f), new Vector3(0.22f, 0.3f, 0.22f),
                 shirt, ToyParts.Along(new Vector3(side * 0.5f, -0.2f, -1f)));
-            ToyParts.Shape(body, "Hand", PrimitiveKind.Sphere, new Vector3(side * 0.82f, -0.15f, -0.62f), new Vector3(0.24f, 0.24f, 0.24f),
+            body.Add(PrimitiveKind.Sphere, new Vector3(side * 0.82f, -0.15f, -0.62f), new Vector3(0.24f, 0.24f, 0.24f),
                 PirateBarrelArt.Skin);
         }
-        ToyParts.Shape(body, "Head", PrimitiveKind.Sphere, new Vector3(0f, 0f, -0.95f), new Vector3(1.1f, 1.1f, 1.05f), PirateBarrelArt.Skin);
-        ToyParts.Shape(body, "Bandana", PrimitiveKind.Sphere, new Vector3(0f, 0.22f, -1.05f), new Vector3(1.16f, 0.78f, 1.05f), red);
-        ToyParts.Shape(body, "Knot", PrimitiveKind.Sphere, new Vector3(0.5f, 0.55f, -0.95f), new Vector3(0.28f, 0.28f, 0.22f), red);
-        ToyParts.Shape(body, "Tail", PrimitiveKind.Capsule, new Vector3(0.68f, 0.78f, -0.9f), new Vector3(0.14f, 0.2f, 0.1f), red,
+        body.Add(PrimitiveKind.Sphere, new Vector3(0f, 0f, -0.95f), new Vector3(1.1f, 1.1f, 1.05f), PirateBarrelArt.Skin);
+        body.Add(PrimitiveKind.Sphere, new Vector3(0f, 0.22f, -1.05f), new Vector3(1.16f, 0.78f, 1.05f), red);
+        body.Add(PrimitiveKind.Sphere, new Vector3(0.5f, 0.55f, -0.95f), new Vector3(0.28f, 0.28f, 0.22f), red);
+        body.Add(PrimitiveKind.Capsule, new Vector3(0.68f, 0.78f, -0.9f), new Vector3(0.14f, 0.2f, 0.1f), red,
             ToyParts.Along(new Vector3(1f, 1.2f, 0f)));
         for (int i = -1; i <= 1; i++)
-            ToyParts.Shape(body, "Dot", PrimitiveKind.Sphere, new Vector3(i * 0.3f, 0.45f, -1.45f + MathF.Abs(i) * 0.1f), new Vector3(0.1f, 0.1f, 0.06f), Color.white);
-        ToyParts.Shape(body, "Eye", PrimitiveKind.Sphere, new Vector3(0.2f, -0.12f, -1.43f), new Vector3(0.2f, 0.2f, 0.12f), Color.white);
-        ToyParts.Shape(body, "Pupil", PrimitiveKind.Sphere, new Vector3(0.2f, -0.15f, -1.5f), new Vector3(0.09f, 0.09f, 0.06f), ink);
-        ToyParts.Shape(body, "Patch", PrimitiveKind.Sphere, new Vector3(-0.2f, -0.12f, -1.43f), new Vector3(0.25f, 0.22f, 0.1f), ink);
-        ToyParts.Shape(body, "Strap", PrimitiveKind.Cube, new Vector3(-0.05f, 0.02f, -1.44f), new Vector3(1.0f, 0.04f, 0.03f), ink,
+            body.Add(PrimitiveKind.Sphere, new Vector3(i * 0.3f, 0.45f, -1.45f + MathF.Abs(i) * 0.1f), new Vector3(0.1f, 0.1f, 0.06f), Color.white);
+        body.Add(PrimitiveKind.Sphere, new Vector3(0.2f, -0.12f, -1.43f), new Vector3(0.2f, 0.2f, 0.12f), Color.white);
+        body.Add(PrimitiveKind.Sphere, new Vector3(0.2f, -0.15f, -1.5f), new Vector3(0.09f, 0.09f, 0.06f), ink);
+        body.Add(PrimitiveKind.Sphere, new Vector3(-0.2f, -0.12f, -1.43f), new Vector3(0.25f, 0.22f, 0.1f), ink);
+        body.Add(PrimitiveKind.Cube, new Vector3(-0.05f, 0.02f, -1.44f), new Vector3(1.0f, 0.04f, 0.03f), ink,
             Vec.Euler(0f, 0f, -28f));
-        ToyParts.Shape(body, "Nose", PrimitiveKind.Sphere, new Vector3(0f, -0.3f, -1.43f), new Vector3(0.2f, 0.17f, 0.16f), Color.Hex("#E3A07A"));
+        body.Add(PrimitiveKind.Sphere, new Vector3(0f, -0.3f, -1.43f), new Vector3(0.2f, 0.17f, 0.16f), Color.Hex("#E3A07A"));
         foreach (float side in new[] { -1f, 1f })
-            ToyParts.Shape(body, "Moustache", PrimitiveKind.Capsule, new Vector3(side * 0.16f, -0.42f, -1.36f), new Vector3(0.1f, 0.14f, 0.08f), ink,
+            body.Add(PrimitiveKind.Capsule, new Vector3(side * 0.16f, -0.42f, -1.36f), new Vector3(0.1f, 0.14f, 0.08f), ink,
                 ToyParts.Along(new Vector3(side, -0.35f, 0f)));
     }
 }

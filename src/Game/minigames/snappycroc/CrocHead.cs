@@ -12,42 +12,52 @@ public static class CrocHead
 
     public static Animator Build(GameObject head, SnappyCrocArt art)
     {
-        ToyParts.Custom(head, "LowerJaw", art.LowerJaw, Vector3.Zero, SnappyCrocArt.Green);
-        ToyParts.Custom(head, "Gums", art.Gums, Vector3.Zero, SnappyCrocArt.Gum);
-        ToyParts.Custom(head, "Tongue", art.TongueMesh, Vector3.Zero, SnappyCrocArt.Tongue);
-        foreach (var place in SnappyCrocArt.TeethPlaces())
-            ToyParts.Shape(head, "Socket", PrimitiveKind.Cylinder, new Vector3(place.X, place.Y, -SnappyCrocArt.JawThickness - 0.02f),
-                new Vector3(0.42f, 0.03f, 0.42f), SnappyCrocArt.Gum.Shade(-0.25f), ToyParts.Along(ToyParts.Up));
-
+        ToyBatch.Show(head, "Jaw", art.Jaw);
         var hinge = SceneParts.Child(head, "Hinge", HingePoint);
-        ToyParts.Custom(hinge, "UpperJaw", art.UpperJaw, Vector3.Zero, SnappyCrocArt.Green);
-        ToyParts.Custom(hinge, "Palate", art.Palate, Vector3.Zero, SnappyCrocArt.Tongue);
+        ToyBatch.Show(hinge, "UpperJaw", art.UpperJawParts);
+        var animator = head.AddComponent<Animator>();
+        animator.runtimeAnimatorController = Controller;
+        head.AddComponent<CrocHeadSounds>();
+        return animator;
+    }
+
+    /// <summary>The lower jaw's still parts, in the head's frame.</summary>
+    public static void AddLowerJaw(ToyBatch head, SnappyCrocArt art)
+    {
+        head.Add(art.LowerJaw, SnappyCrocArt.Green);
+        head.Add(art.Gums, SnappyCrocArt.Gum);
+        head.Add(art.TongueMesh, SnappyCrocArt.Tongue);
+        foreach (var place in SnappyCrocArt.TeethPlaces())
+            head.Add(PrimitiveKind.Cylinder, new Vector3(place.X, place.Y, -SnappyCrocArt.JawThickness - 0.02f),
+                new Vector3(0.42f, 0.03f, 0.42f), SnappyCrocArt.Gum.Shade(-0.25f), ToyParts.Along(ToyParts.Up));
+    }
+
+    /// <summary>The upper jaw, in its hinge's frame.</summary>
+    public static void AddUpperJaw(ToyBatch hinge, SnappyCrocArt art)
+    {
+        hinge.Add(art.UpperJaw, SnappyCrocArt.Green);
+        hinge.Add(art.Palate, SnappyCrocArt.Tongue);
         // Little upper teeth along the rim, pointing down into the mouth.
         var places = SnappyCrocArt.TeethPlaces();
         for (int k = 0; k < places.Length; k++)
         {
             var p = places[k] - new Vector2(0f, SnappyCrocArt.Back);
-            ToyParts.Shape(hinge, "UpperTooth", PrimitiveKind.Capsule, new Vector3(p.X, p.Y, 0.12f), new Vector3(0.24f, 0.14f, 0.24f),
+            hinge.Add(PrimitiveKind.Capsule, new Vector3(p.X, p.Y, 0.12f), new Vector3(0.24f, 0.14f, 0.24f),
                 SnappyCrocArt.Tooth, ToyParts.Along(ToyParts.Up));
         }
         foreach (float side in new[] { -1f, 1f })
         {
             // The eyes stand out at the sides of the hinge, so they show beside the open jaw.
             var eye = new Vector3(side * 1.75f, -0.45f, -0.75f);
-            ToyParts.Shape(hinge, "EyeBump", PrimitiveKind.Sphere, eye, new Vector3(0.95f, 0.95f, 0.9f), SnappyCrocArt.Green);
-            ToyParts.Shape(hinge, "Eye", PrimitiveKind.Sphere, eye + new Vector3(side * 0.12f, -0.2f, -0.15f), new Vector3(0.7f, 0.62f, 0.66f), Color.Hex("#FFF6C8"));
-            ToyParts.Shape(hinge, "Pupil", PrimitiveKind.Sphere, eye + new Vector3(side * 0.1f, -0.48f, -0.22f), new Vector3(0.22f, 0.2f, 0.34f), SnappyCrocArt.Ink);
-            ToyParts.Shape(hinge, "Lid", PrimitiveKind.Sphere, eye + new Vector3(0f, 0.02f, -0.3f), new Vector3(0.8f, 0.66f, 0.38f), SnappyCrocArt.DarkGreen);
-            ToyParts.Shape(hinge, "Nostril", PrimitiveKind.Sphere, new Vector3(side * 0.38f, SnappyCrocArt.SnoutCentre - SnappyCrocArt.Back - 0.9f, -0.86f),
+            hinge.Add(PrimitiveKind.Sphere, eye, new Vector3(0.95f, 0.95f, 0.9f), SnappyCrocArt.Green);
+            hinge.Add(PrimitiveKind.Sphere, eye + new Vector3(side * 0.12f, -0.2f, -0.15f), new Vector3(0.7f, 0.62f, 0.66f), Color.Hex("#FFF6C8"));
+            hinge.Add(PrimitiveKind.Sphere, eye + new Vector3(side * 0.1f, -0.48f, -0.22f), new Vector3(0.22f, 0.2f, 0.34f), SnappyCrocArt.Ink);
+            hinge.Add(PrimitiveKind.Sphere, eye + new Vector3(0f, 0.02f, -0.3f), new Vector3(0.8f, 0.66f, 0.38f), SnappyCrocArt.DarkGreen);
+            hinge.Add(PrimitiveKind.Sphere, new Vector3(side * 0.38f, SnappyCrocArt.SnoutCentre - SnappyCrocArt.Back - 0.9f, -0.86f),
                 new Vector3(0.28f, 0.22f, 0.16f), SnappyCrocArt.DarkGreen);
         }
         for (int i = 0; i < 5; i++)
-            ToyParts.Shape(hinge, "Scale", PrimitiveKind.Sphere, new Vector3(0f, -1.5f - i * 0.62f, -0.84f), new Vector3(0.34f, 0.42f, 0.18f), SnappyCrocArt.DarkGreen);
-
-        var animator = head.AddComponent<Animator>();
-        animator.runtimeAnimatorController = Controller;
-        head.AddComponent<CrocHeadSounds>();
-        return animator;
+            hinge.Add(PrimitiveKind.Sphere, new Vector3(0f, -1.5f - i * 0.62f, -0.84f), new Vector3(0.34f, 0.42f, 0.18f), SnappyCrocArt.DarkGreen);
     }
 
     static AnimatorController? _controller;

@@ -22,6 +22,12 @@ public sealed class SnappyCrocArt
     public readonly Mesh LowerJaw, Gums, TongueMesh, UpperJaw, Palate, Body;
     public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner;
 
+    /// <summary>Still parts, one mesh per colour: the table and the croc's body, the lower jaw, the upper jaw in its hinge's frame.</summary>
+    public readonly IReadOnlyList<(Color color, Mesh mesh)> Scenery, Jaw, UpperJawParts;
+
+    /// <summary>One tooth, standing on the jaw at its origin.</summary>
+    public readonly Mesh ToothMesh;
+
     public SnappyCrocArt()
     {
         LowerJaw = ToyParts.Slab("Croc.LowerJaw", JawOutline(0f, Vector2.Zero), JawThickness);
@@ -31,6 +37,19 @@ public sealed class SnappyCrocArt
         UpperJaw = ToyParts.Slab("Croc.UpperJaw", JawOutline(0f, new Vector2(0f, -Back)), 0.85f);
         Palate = ToyParts.Slab("Croc.Palate", JawOutline(0.45f, new Vector2(0f, -Back)), 0.04f, -0.04f);
         Body = ToyParts.Slab("Croc.Body", BodyOutline(), 1.3f);
+
+        var scenery = new ToyBatch();
+        SnappyCrocScenery.AddTable(scenery);
+        SnappyCrocScenery.AddBody(scenery, this);
+        Scenery = scenery.Build("SnappyCroc.Scenery");
+        var jaw = new ToyBatch();
+        CrocHead.AddLowerJaw(jaw, this);
+        Jaw = jaw.Build("SnappyCroc.Jaw");
+        var upper = new ToyBatch();
+        CrocHead.AddUpperJaw(upper, this);
+        UpperJawParts = upper.Build("SnappyCroc.UpperJaw");
+        ToothMesh = new ToyBatch().Add(PrimitiveKind.Capsule, new Vector3(0f, 0f, -0.32f), new Vector3(0.46f, 0.34f, 0.46f), Tooth,
+            ToyParts.Along(ToyParts.Up)).Build("SnappyCroc.Tooth")[0].mesh;
 
         RedCursor = Cursor("SnappyCroc.RedCursor", QVRControllerTemplate.Red, PlayerKeys.Label(1, PlayerAction.Action));
         BlueCursor = Cursor("SnappyCroc.BlueCursor", QVRControllerTemplate.Blue, PlayerKeys.Label(2, PlayerAction.Action));

@@ -35,15 +35,14 @@ public static class SnappyCrocTemplate
         camera.transform.localPosition = CameraPosition;
         camera.transform.localRotation = Vec.LookRotation(CameraTarget - CameraPosition, Vector3.UnitY);
         SceneParts.Sounds(root, Clips, 0.9f);
-        SnappyCrocScenery.AddTable(scene);
-        SnappyCrocScenery.AddBody(scene, art);
+        ToyBatch.Show(scene, "Scenery", art.Scenery);
 
         var head = SceneParts.Child(scene, "Head", Vector3.Zero);
         var animator = CrocHead.Build(head, art);
         var system = head.AddComponent<CrodileDentistSystem>();
         system.HeadAnimator = animator;
         var places = SnappyCrocArt.TeethPlaces();
-        for (int k = 0; k < places.Length; k++) system.TeethTriggers.Add(Tooth(head, k, places[k]));
+        for (int k = 0; k < places.Length; k++) system.TeethTriggers.Add(Tooth(head, k, places[k], art));
         var sizes = head.AddComponent<ChangeSizeCollider>();
         sizes.Teeths = system.TeethTriggers.Select(t => t.GetComponent<BoxCollider>()!).ToArray();
 
@@ -65,13 +64,11 @@ public static class SnappyCrocTemplate
         return root;
     }
 
-    static TeethTrigger Tooth(GameObject head, int k, Vector2 place)
+    static TeethTrigger Tooth(GameObject head, int k, Vector2 place, SnappyCrocArt art)
     {
         var go = SceneParts.Child(head, "Tooth" + k.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector3(place.X, place.Y, -SnappyCrocArt.JawThickness));
-        ToyParts.Shape(go, "Crown", PrimitiveKind.Capsule, new Vector3(0f, 0f, -0.32f), new Vector3(0.46f, 0.34f, 0.46f), SnappyCrocArt.Tooth,
-            ToyParts.Along(ToyParts.Up));
-        ToyParts.Shape(go, "Shine", PrimitiveKind.Sphere, new Vector3(-0.06f, -0.08f, -0.6f), new Vector3(0.12f, 0.12f, 0.08f), Color.white);
+        ToyParts.Custom(go, "Crown", art.ToothMesh, Vector3.Zero, SnappyCrocArt.Tooth);
         // The box is a little larger than the tooth, so a finger slightly off still finds it.
         var box = go.AddComponent<BoxCollider>();
         box.size = new Vector3(0.7f, 0.7f, 1.0f);
