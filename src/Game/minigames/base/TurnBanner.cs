@@ -18,4 +18,15 @@ public static class TurnBanner
         b.Text(line, new Vector2(0f, -58f), 38f, Color.white.WithAlpha(0.92f));
         return b.Build();
     }
+
+    /// <summary>
+    /// Against the bot, player 2's banner tells player 1 that the bot is playing: it shows
+    /// <paramref name="picture"/>, turned to be read from player 1's end.
+    /// </summary>
+    public static void ForBot(GameObject? banner, Picture? picture)
+    {
+        if (banner == null || picture == null || banner.GetComponent<Image>() is not { } image) return;
+        image.picture = picture;
+        image.rectTransform.localRotation = Quaternion.Identity;
+    }
 }

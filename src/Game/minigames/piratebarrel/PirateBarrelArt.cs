@@ -25,7 +25,7 @@ public sealed class PirateBarrelArt
 
     public readonly Mesh[] Staves;
     public readonly Mesh LowerHoop, UpperHoop, Rim, Inside, Mat, MatRope;
-    public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner;
+    public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner, BotBanner;
 
     /// <summary>The table and the barrel, one mesh per colour; the pirate's figure likewise, in his body's frame.</summary>
     public readonly IReadOnlyList<(Color color, Mesh mesh)> Scenery, Pirate;
@@ -70,6 +70,7 @@ public sealed class PirateBarrelArt
         BlueCursor = Cursor("PirateBarrel.BlueCursor", QVRControllerTemplate.Blue, PlayerKeys.Label(2, PlayerAction.Action));
         RedBanner = TurnBanner.Picture("PirateBarrel.RedTurn", "YOUR TURN", "Push a sword in. Don't let him pop!", QVRControllerTemplate.Red);
         BlueBanner = TurnBanner.Picture("PirateBarrel.BlueTurn", "YOUR TURN", "Push a sword in. Don't let him pop!", QVRControllerTemplate.Blue);
+        BotBanner = TurnBanner.Picture("PirateBarrel.BotTurn", "BOT'S TURN", "The bot is pushing a sword...", QVRControllerTemplate.Blue);
     }
 
     /// <summary>Where slot <paramref name="k"/> sits on the shoulder and its turn: local z out of the barrel, y up the slope.</summary>

@@ -41,6 +41,7 @@ public static class PirateBarrelTemplate
         var manager = root.AddComponent<PopupPirateGameManager>();
         manager.PopupPirateSystem = system;
         manager.PopupPirateCOM = com;
+        manager.BotTurnPicture = art.BotBanner;
 
         var canvas = SceneControls.InputCanvas(root, "PirateBarrelInput");
         var board = UIFactory.Panel(canvas, "Board").gameObject.AddComponent<TouchArea>();

@@ -13,6 +13,9 @@ public class PopupPirateGameManager : MonoBehaviour
     public PopupPirateSystem? PopupPirateSystem;
     public PopupPirateCOM? PopupPirateCOM;
 
+    /// <summary>Player 2's banner as it reads against the bot.</summary>
+    public Picture? BotTurnPicture;
+
     MatchKit? _kit;
     public MatchKit Kit => _kit ??= new MatchKit(this);
 
@@ -27,6 +30,7 @@ public class PopupPirateGameManager : MonoBehaviour
         }
         else if (PopupPirateCOM != null)
         {
+            TurnBanner.ForBot(system.BlueTurnShow, BotTurnPicture);
             PopupPirateCOM.gameObject.SetActive(true);
             PopupPirateCOM.difficulty = Difficulty((int)Kit.Level);
         }

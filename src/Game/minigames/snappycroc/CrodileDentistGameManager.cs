@@ -14,6 +14,9 @@ public class CrodileDentistGameManager : MonoBehaviour
     public CrodileDentistCOM? CrodileDentistCOM;
     public Animator? HeadAnimator;
 
+    /// <summary>Player 2's banner as it reads against the bot.</summary>
+    public Picture? BotTurnPicture;
+
     MatchKit? _kit;
     public MatchKit Kit => _kit ??= new MatchKit(this);
 
@@ -28,6 +31,7 @@ public class CrodileDentistGameManager : MonoBehaviour
         }
         else if (CrodileDentistCOM != null)
         {
+            TurnBanner.ForBot(system.BlueTurnShow, BotTurnPicture);
             CrodileDentistCOM.gameObject.SetActive(true);
             CrodileDentistCOM.difficulty = PopupPirateGameManager.Difficulty((int)Kit.Level);
         }

@@ -20,7 +20,7 @@ public sealed class SnappyCrocArt
     public static readonly Color Ink = Color.Hex("#1B1F2A");
 
     public readonly Mesh LowerJaw, Gums, TongueMesh, UpperJaw, Palate, Body;
-    public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner;
+    public readonly Picture RedCursor, BlueCursor, RedBanner, BlueBanner, BotBanner;
 
     /// <summary>Still parts, one mesh per colour: the table and the croc's body, the lower jaw, the upper jaw in its hinge's frame.</summary>
     public readonly IReadOnlyList<(Color color, Mesh mesh)> Scenery, Jaw, UpperJawParts;
@@ -55,6 +55,7 @@ public sealed class SnappyCrocArt
         BlueCursor = Cursor("SnappyCroc.BlueCursor", QVRControllerTemplate.Blue, PlayerKeys.Label(2, PlayerAction.Action));
         RedBanner = TurnBanner.Picture("SnappyCroc.RedTurn", "YOUR TURN", "Press a tooth. Mind the sore one!", QVRControllerTemplate.Red);
         BlueBanner = TurnBanner.Picture("SnappyCroc.BlueTurn", "YOUR TURN", "Press a tooth. Mind the sore one!", QVRControllerTemplate.Blue);
+        BotBanner = TurnBanner.Picture("SnappyCroc.BotTurn", "BOT'S TURN", "The bot is picking a tooth...", QVRControllerTemplate.Blue);
     }
 
     /// <summary>The jaw's outline (or one <paramref name="inset"/> inside it), going round once.</summary>

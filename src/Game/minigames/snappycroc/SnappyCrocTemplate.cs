@@ -52,6 +52,7 @@ public static class SnappyCrocTemplate
         manager.CrodileDentistSystem = system;
         manager.CrodileDentistCOM = com;
         manager.HeadAnimator = animator;
+        manager.BotTurnPicture = art.BotBanner;
 
         var canvas = SceneControls.InputCanvas(root, "SnappyCrocInput");
         system.Fingers = UIFactory.Panel(canvas, "Board").gameObject.AddComponent<HeldTouches>();
