@@ -2,8 +2,8 @@ namespace QVR;
 
 /// <summary>
 /// Pieces for the table-top toys drawn in the engine's 3D pass. The table is the xy plane of the screen
-/// (x right, y towards player 2) and a toy stands up from it towards the camera, along -z; the camera looks
-/// straight down from above, so both ends of the table see the toy the same way.
+/// (x right, y towards player 2) and a toy stands up from it towards the camera, along -z, which looks down on
+/// it from above.
 /// </summary>
 public static class ToyParts
 {
