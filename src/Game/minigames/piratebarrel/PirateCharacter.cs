@@ -36,8 +36,10 @@ public static class PirateCharacter
             .Position("Body", 0f, Seat).Euler("Body", 0f, Vector3.Zero)
             .Position("Body", 0.28f, new Vector3(0f, 0f, -7f)).Euler("Body", 0.28f, new Vector3(0f, 0f, 120f))
             .Position("Body", 0.75f, new Vector3(1.6f, -2.4f, -10f)).Euler("Body", 0.75f, new Vector3(140f, 20f, 330f))
-            .Position("Body", 1.2f, new Vector3(2.7f, -4.3f, -4.5f)).Euler("Body", 1.2f, new Vector3(250f, 10f, 520f))
-            .Position("Body", 1.42f, new Vector3(2.9f, -4.8f, -0.6f)).Euler("Body", 1.42f, new Vector3(270f, 0f, 560f))
+            .Position("Body", 1.2f, new Vector3(2.7f, -4.3f, -4.5f)).Euler("Body", 1.2f, new Vector3(250f, 10f, 480f))
+            // He lands on his feet, dazed and tilted, looking up from the table.
+            .Position("Body", 1.42f, new Vector3(2.9f, -4.8f, -0.95f)).Euler("Body", 1.42f, new Vector3(375f, -10f, 560f))
+            .Euler("Body", 1.6f, new Vector3(368f, 6f, 556f)).Euler("Body", 1.8f, new Vector3(373f, -4f, 560f))
             .Event(0.02f, nameof(PopupPirateCharacterAnim.PlaySoundFly))
             .Event(1.4f, nameof(PopupPirateCharacterAnim.PlaySoundFall))
             .Event(JumpLength, nameof(PopupPirateCharacterAnim.WinGame));
