@@ -57,6 +57,11 @@ public static class SoundLibrary
         ["BallClack1"] = BilliardsRecipes.BallClack1,
         ["BallClack2"] = BilliardsRecipes.BallClack2,
         ["InHole"] = BilliardsRecipes.InHole,
+        ["Sword"] = TurnGameRecipes.Sword,
+        ["LamaRotante"] = TurnGameRecipes.LamaRotante,
+        ["Fall"] = TurnGameRecipes.Fall,
+        ["PowerUp_Ingrandimento"] = TurnGameRecipes.PowerUp,
+        ["Hit"] = TurnGameRecipes.Hit,
     };
 
     static SoundLibrary()
