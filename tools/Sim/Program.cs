@@ -9,7 +9,7 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--render] [--screenshot FILE.png --at SECONDS]");
+            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render] [--screenshot FILE.png --at SECONDS]");
             return 2;
         }
 
@@ -31,6 +31,14 @@ public static class Program
             ? SimRegistry.All().ToList()
             : SimRegistry.Find(o.Game) is { } g ? [g] : [];
         if (games.Count == 0) { Console.Error.WriteLine($"no mini-game named '{o.Game}' (see --list)"); return 2; }
+
+        if (o.Matches > 0)
+        {
+            // Many matches run headless, one mini-game at a time.
+            int worst = 0;
+            foreach (var game in games) worst = Math.Max(worst, MatchesRun.Run(game, o));
+            return worst;
+        }
 
         int failures = 0;
         foreach (var game in games)

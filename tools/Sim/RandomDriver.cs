@@ -43,4 +43,13 @@ public sealed class RandomDriver(int seed)
             else { _keys.Add(k); input.KeyDown(k); }
         }
     }
+
+    /// <summary>Lets go of every finger and key, so nothing stays held into the next match.</summary>
+    public void LiftAll(ScriptedInput input)
+    {
+        foreach (var id in _fingers.Keys) input.TouchUp(id);
+        _fingers.Clear();
+        foreach (var k in _keys) input.KeyUp(k);
+        _keys.Clear();
+    }
 }

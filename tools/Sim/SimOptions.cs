@@ -16,6 +16,12 @@ public sealed record SimOptions
     public float ScreenshotAt { get; init; } = 5;
     public string? Panels { get; init; }
 
+    /// <summary>Matches played one after another through the home panel; 0 plays one match and stops.</summary>
+    public int Matches { get; init; }
+
+    /// <summary>Real seconds the matches may take in all; 0 for no limit.</summary>
+    public float Budget { get; init; }
+
     public static SimOptions Parse(string[] args)
     {
         var o = new SimOptions();
@@ -35,11 +41,17 @@ public sealed record SimOptions
                 "--screenshot" => o with { Screenshot = Next() },
                 "--at" => o with { ScreenshotAt = F(Next()) },
                 "--panels" => o with { Panels = Next() },
+                "--matches" => o with { Matches = Positive(Next(), "--matches") },
+                "--budget" => o with { Budget = F(Next()) },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }
         return o;
     }
+
+    static int Positive(string s, string option) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n : throw new ArgumentException($"{option} takes a positive whole number, not {s}");
 
     static int ParseBot(string s) => s.ToLowerInvariant() switch
     {

@@ -54,12 +54,13 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
     public static GameFont Load(string? option)
     {
+        if (FontLocator.MissingOptionWarning(option, File.Exists) is { } missing) Debug.LogWarning(missing);
         var path = FontLocator.FindOnSystem(option);
         if (path != null)
         {
             var codepoints = Codepoints();
             var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (font.GlyphCount > 0 && font.Texture.Id != 0)
+            if (FontLocator.IsLoaded(font.GlyphCount, font.Texture.Id, Raylib.GetFontDefault().Texture.Id))
             {
                 var tex = font.Texture;
                 Raylib.GenTextureMipmaps(ref tex);

@@ -24,23 +24,37 @@ public static class SoundLibrary
         ["Pop"] = ImpactRecipes.Pop,
         ["Whoosh"] = ImpactRecipes.Whoosh,
         ["Touch"] = ImpactRecipes.Touch,
+        ["Btn"] = TapDuelRecipes.Btn,
+        ["Sumo1"] = () => TapDuelRecipes.Sumo(1),
+        ["Sumo2"] = () => TapDuelRecipes.Sumo(2),
         ["Puck1"] = () => ImpactRecipes.Puck(1),
         ["Puck2"] = () => ImpactRecipes.Puck(2),
         ["Puck3"] = () => ImpactRecipes.Puck(3),
         ["Puck4"] = () => ImpactRecipes.Puck(4),
         ["Bolla1"] = () => ImpactRecipes.Bolla(1),
         ["Bolla2"] = () => ImpactRecipes.Bolla(2),
+        ["Bottone"] = () => ImpactRecipes.Knock("Bottone", 520f, 0.09f, 0.5f, 0.55f),
+        ["Firework_esplosione_1"] = DuelRecipes.Gunshot,
+        ["Throw"] = DuelRecipes.Swish,
+        ["Knife"] = DuelRecipes.Clang,
+        ["Target"] = DuelRecipes.Thunk,
         ["Coin"] = JingleRecipes.Coin,
         ["Fanfare"] = () => JingleRecipes.Fanfare(),
         ["Win"] = () => JingleRecipes.Fanfare("Win"),
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Kick"] = PenaltyKicksRecipes.Kick,
+        ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
+        ["Fischio"] = PenaltyKicksRecipes.Fischio,
+        ["BallClack1"] = BilliardsRecipes.BallClack1,
+        ["BallClack2"] = BilliardsRecipes.BallClack2,
+        ["InHole"] = BilliardsRecipes.InHole,
     };
 
     static SoundLibrary()
     {
-        foreach (var (name, make) in ArenaRecipes.All) Recipes[name] = make;
+        foreach (var (name, make) in ArenaRecipes.All) Recipes.TryAdd(name, make);
     }
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);

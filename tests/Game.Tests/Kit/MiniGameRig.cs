@@ -65,12 +65,12 @@ public sealed class MiniGameRig : IDisposable
 
     public void Seconds(float seconds) => Host.RunSeconds(seconds);
 
-    /// <summary>Presses a key for one frame (released before the next step).</summary>
+    /// <summary>Presses a key for one frame: held through the next step, released before the one after.</summary>
     public void Tap(KeyCode key)
     {
         Host.Input.KeyDown(key);
+        Host.Step();
         _tapped.Add(key);
-        Step();
     }
 
     /// <summary>Steps until the condition holds or the game seconds run out; true when it held.</summary>

@@ -23,6 +23,7 @@ public sealed class MatchKit
 
     QVRManager? _manager;
     bool _looked;
+    int _serial;
 
     /// <summary>The core manager, when the game runs inside the shell (null in a bare test scene).</summary>
     public QVRManager? Manager
@@ -32,6 +33,8 @@ public sealed class MatchKit
             if (!_looked || (_manager is not null && _manager == null))
             {
                 _manager = EngineObject.FindObjectOfType<QVRManager>();
+                // The match this kit belongs to, as the core manager counts them: the end names it.
+                if (!_looked && _manager != null) _serial = _manager.CurrentMatch;
                 _looked = true;
             }
             return _manager;
@@ -151,7 +154,7 @@ public sealed class MatchKit
         Ended = true;
         Winner = winner;
         OnEnded?.Invoke(winner);
-        manager?.OnEndModeGame(winner);
+        manager?.OnEndModeGame(winner, _serial);
         return true;
     }
 

@@ -65,6 +65,27 @@ public static class SceneParts
     public static GameObject Child(GameObject parent, string name, Vector2 localPosition) => Child(parent, name, localPosition.XY0());
 
     /// <summary>
+    /// A child with a particle burst: <paramref name="count"/> particles flung at <paramref name="speed"/>,
+    /// living <paramref name="life"/> seconds while they shrink from <paramref name="size"/> to nothing and fade
+    /// from <paramref name="start"/> to <paramref name="end"/>, drawn at <paramref name="order"/>.
+    /// </summary>
+    public static ParticleBurst Burst(GameObject parent, string name, Vector2 localPosition, int count, float speed, float life,
+        float size, Color start, Color end, int order, float drag = 3f)
+    {
+        var burst = Child(parent, name, localPosition).AddComponent<ParticleBurst>();
+        burst.count = count;
+        burst.speed = speed;
+        burst.life = life;
+        burst.startSize = size;
+        burst.endSize = 0f;
+        burst.startColor = start;
+        burst.endColor = end;
+        burst.drag = drag;
+        burst.sortingOrder = order;
+        return burst;
+    }
+
+    /// <summary>
     /// A body for a top-down table: no gravity, no sleep, rotation frozen unless asked; drag slows it like felt
     /// or ice would.
     /// </summary>
