@@ -66,7 +66,7 @@ public static class SoundLibrary
 
     static SoundLibrary()
     {
-        foreach (var (name, make) in ArenaRecipes.All) Recipes[name] = make;
+        foreach (var (name, make) in ArenaRecipes.All) Recipes.TryAdd(name, make);
     }
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);

@@ -140,4 +140,20 @@ public class PinballTests
         m.Lite.Rig.Step(20);
         Assert.InRange(Mathf.DeltaAngle(rest, flipper.transform.eulerAngles.Z), -3f, 3f);
     }
+
+    [Theory]
+    [InlineData(KeyCode.F, -1, -1)]
+    [InlineData(KeyCode.G, 1, -1)]
+    [InlineData(KeyCode.RightShift, -1, 1)]
+    [InlineData(KeyCode.Return, 1, 1)]
+    public void Each_action_key_works_the_flipper_on_its_side(KeyCode key, int side, int end)
+    {
+        using var m = new Match();
+        m.Lite.Rig.Host.Input.KeyDown(key);
+        m.Lite.Rig.Step(2);
+        var pressed = m.Lite.Rig.Root!.GetComponentsInChildren<PinBallFireTap>().Where(f => f.IsPressed).ToList();
+        var flipper = Assert.Single(pressed);
+        Assert.Equal(side, MathF.Sign(flipper.transform.position.X));
+        Assert.Equal(end, MathF.Sign(flipper.transform.position.Y));
+    }
 }

@@ -155,4 +155,23 @@ public class TanksTests
         m.Lite.Rig.Seconds(1.7f);
         Assert.False(shell.activeSelf);
     }
+
+    [Theory]
+    [InlineData(true, KeyCode.D, KeyCode.T)]
+    [InlineData(false, KeyCode.RightArrow, KeyCode.I)]
+    public void A_player_drives_on_the_movement_keys_and_aims_and_fires_on_the_aiming_keys(bool red, KeyCode drive, KeyCode aim)
+    {
+        using var m = new Match();
+        var tank = m.Tank(red);
+        var gun = m.Gun(red);
+        var start = tank.transform.position;
+        var input = m.Lite.Rig.Host.Input;
+        input.KeyDown(drive);
+        input.KeyDown(aim);
+        m.Lite.Rig.Seconds(1.2f);
+        Assert.True(tank.transform.position.X - start.X > 1f, $"moved {tank.transform.position - start}");
+        Assert.Equal(1f, tank.Base!.up.X, 1);
+        Assert.Equal(1f, gun.transform.up.Y, 1);
+        Assert.InRange(gun.Fired, 1, 3);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// Sounds of the arena games: metal clangs of the spinning tops, the pinball table's flipper, bumper, ball and
-/// whistle, the snakes' spawn, pops and death, and the tanks' shot, hit and engine.
+/// Sounds of the arena games: metal clangs of the spinning tops, the pinball table's flipper, bumper and ball,
+/// the snakes' spawn, pops and death, and the tanks' shot, hit and engine.
 /// </summary>
 internal static class ArenaRecipes
 {
@@ -14,7 +14,6 @@ internal static class ArenaRecipes
         ["FireTap"] = FireTap,
         ["Bumper"] = Bumper,
         ["Ball"] = Ball,
-        ["Fischio"] = Whistle,
         ["Spawn"] = Spawn,
         ["Pop1"] = () => Pop("Pop1", 520f),
         ["Pop2"] = () => Pop("Pop2", 760f),
@@ -78,20 +77,6 @@ internal static class ArenaRecipes
             new Tone { Frequency = 1900f, Length = 0.001f, Volume = 0.6f, Envelope = Envelope.Percussive(0.0005f, 0.03f, 3f) },
             new Tone { Wave = Waveform.Noise, Length = 0.002f, Volume = 0.4f, Filter = Filter.BandPass(4000f),
                 Envelope = Envelope.Percussive(0.0005f, 0.015f, 3f) },
-        ],
-    };
-
-    /// <summary>A referee's whistle: a high trilled tone with breath noise.</summary>
-    static SoundRecipe Whistle() => new()
-    {
-        Name = "Fischio",
-        Peak = 0.6f,
-        Tones =
-        [
-            new Tone { Frequency = 2350f, Length = 0.42f, Volume = 0.8f, VibratoDepth = 60f, VibratoRate = 28f,
-                Envelope = new Envelope(0.02f, 0.05f, 0.9f, 0.08f) },
-            new Tone { Wave = Waveform.Noise, Length = 0.42f, Volume = 0.25f, Filter = Filter.BandPass(2400f, 0f, 3f),
-                Envelope = new Envelope(0.02f, 0.05f, 0.8f, 0.08f) },
         ],
     };
 

@@ -10,11 +10,11 @@ namespace QVR;
 public static class SpinWarTemplate
 {
     public const string Name = "SpinWar";
-    public const float CameraSize = 7f;
+    public const float CameraSize = 7.6f;
     public const float Ppu = 1920f / (2 * CameraSize);
 
     /// <summary>The painted stage's radius; a top whose centre passes it has left the stage.</summary>
-    public const float StageRadius = 3.6f;
+    public const float StageRadius = 3.9f;
     public const float TopRadius = 0.55f;
     public const float TopMass = 1.2f;
     public const float TopDrag = 1.0f;
