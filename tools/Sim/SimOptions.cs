@@ -15,6 +15,7 @@ public sealed record SimOptions
     public string? Screenshot { get; init; }
     public float ScreenshotAt { get; init; } = 5;
     public string? Panels { get; init; }
+    public bool DrawCompare { get; init; }
 
     public static SimOptions Parse(string[] args)
     {
@@ -35,6 +36,7 @@ public sealed record SimOptions
                 "--screenshot" => o with { Screenshot = Next() },
                 "--at" => o with { ScreenshotAt = F(Next()) },
                 "--panels" => o with { Panels = Next() },
+                "--draw-compare" => o with { DrawCompare = true },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }

@@ -13,6 +13,8 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     public const int BaseSize = 112;
 
     readonly Dictionary<int, float> _advance = new();
+    readonly Dictionary<int, int> _glyph = new();
+    readonly int _fallbackGlyph;
     readonly float _fallbackAdvance;
     bool _disposed;
 
@@ -47,7 +49,9 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
             var g = font.Glyphs[i];
             float adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
             _advance[g.Value] = adv / baseSize;
+            _glyph.TryAdd(g.Value, i);
         }
+        _fallbackGlyph = _glyph.TryGetValue('?', out var fallback) ? fallback : 0;
         _fallbackAdvance = _advance.TryGetValue('?', out var q) ? q : 0.6f;
     }
 
@@ -73,6 +77,9 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         else Debug.Log("No TTF font found on this system; using the built-in font");
         return new GameFont(Raylib.GetFontDefault(), null, true);
     }
+
+    /// <summary>Where the codepoint's glyph is in the font's tables; letters the font lacks show as '?'.</summary>
+    public int GlyphIndex(int codepoint) => _glyph.TryGetValue(codepoint, out var i) ? i : _fallbackGlyph;
 
     public float LineWidth(ReadOnlySpan<char> line, float fontSize)
     {
