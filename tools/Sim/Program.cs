@@ -36,6 +36,7 @@ public static class Program
         foreach (var game in games)
         {
             if (o.DrawCompare) { failures += DrawCompare.Run(game, o); continue; }
+            if (o.Alloc) { failures += AllocRun.Run(game, o); continue; }
             // A screenshot needs the window, so it implies --render.
             var stats = o.Render || o.Screenshot != null
                 ? RenderRun.Windowed(game, o, RenderRun.ScreenshotFor(o.Screenshot, game, games.Count > 1))

@@ -16,6 +16,7 @@ public sealed record SimOptions
     public float ScreenshotAt { get; init; } = 5;
     public string? Panels { get; init; }
     public bool DrawCompare { get; init; }
+    public bool Alloc { get; init; }
 
     public static SimOptions Parse(string[] args)
     {
@@ -37,6 +38,7 @@ public sealed record SimOptions
                 "--at" => o with { ScreenshotAt = F(Next()) },
                 "--panels" => o with { Panels = Next() },
                 "--draw-compare" => o with { DrawCompare = true },
+                "--alloc" => o with { Alloc = true },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }

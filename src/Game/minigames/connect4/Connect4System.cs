@@ -154,9 +154,9 @@ public class Connect4System : MonoBehaviour
 
     IEnumerator ShowWin(int direction)
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         Connect4WinnerLine.Instance?.SetWin(centerPoint[0].X, centerPoint[0].Y, direction);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         QVRManager.Instance.OnEndModeGame(playerTurnValue == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
 
