@@ -67,13 +67,21 @@ public sealed partial class Physics2DWorld : IWorldSystem
         return (_collidesWith[la] & (1 << lb)) != 0;
     }
 
+    /// <summary>
+    /// Bytes the physics library has allocated inside its steps so far (its continuous collision makes a few
+    /// arrays per fast body and step); lets a measurement tell that garbage from the engine's and the game's own.
+    /// </summary>
+    public long LibraryBytes { get; private set; }
+
     void IWorldSystem.FixedStep(float dt)
     {
         if (dt <= 0) return;
         CheckColliders();
         Sync();
         PreStep(dt);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Sim.Step(dt);
+        LibraryBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         PostStep();
         GatherContacts();
         DeliverContacts();
