@@ -32,6 +32,8 @@ public sealed class DesktopWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("No display to open the game window on (DISPLAY is not set); run it under a desktop session or xvfb-run");
+        // The glyphs are rasterised while the window opens.
+        var pendingFont = GameFont.Begin(font);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
@@ -40,7 +42,7 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Math.Max(15, Application.targetFrameRate));
         Samples = GlInfo.SamplesPerPixel();
-        _font = GameFont.Load(font);
+        _font = GameFont.Load(pendingFont);
         TextMeasure.Measurer = _font;
         _renderer = new DesktopRenderer(_font, Samples > 1);
         UpdateBox();

@@ -55,22 +55,75 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         _fallbackAdvance = _advance.TryGetValue('?', out var q) ? q : 0.6f;
     }
 
-    /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
-    public static GameFont Load(string? option)
+    // The padding round each glyph in the atlas that Raylib's own TTF loading uses, so glyphs sample the same.
+    const int GlyphPaddingPixels = 4;
+
+    /// <summary>A font being read and rasterised on a pool thread while the window opens.</summary>
+    public sealed class Pending
+    {
+        internal Pending(string? path, Task<Rasterised?>? work) { Path = path; Work = work; }
+        internal string? Path { get; }
+        internal Task<Rasterised?>? Work { get; }
+    }
+
+    internal sealed record Rasterised(nint Glyphs, nint Recs, int Count, Raylib_cs.Image Atlas);
+
+    /// <summary>
+    /// Finds the font (see <see cref="FontLocator"/>) and starts rasterising its glyphs into an atlas, with its
+    /// mipmaps, on a pool thread; that part needs no window, so it runs while the window opens.
+    /// <see cref="Load(Pending)"/> finishes.
+    /// </summary>
+    public static Pending Begin(string? option)
     {
         var path = FontLocator.FindOnSystem(option);
-        if (path != null)
+        return new Pending(path, path == null ? null : Task.Run(() => Rasterise(path)));
+    }
+
+    static Rasterised? Rasterise(string path)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* c = codepoints)
+            glyphs = Raylib.LoadFontData(d, data.Length, BaseSize, c, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPaddingPixels, 0);
+        AtlasMipmaps.Add(ref atlas);
+        return new Rasterised((nint)glyphs, (nint)recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
+    public static GameFont Load(string? option) => Load(Begin(option));
+
+    /// <summary>Finishes a font begun with <see cref="Begin"/>: uploads its atlas and mipmaps. Needs an open window.</summary>
+    public static GameFont Load(Pending pending)
+    {
+        if (pending.Path is { } path)
         {
-            var codepoints = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (font.GlyphCount > 0 && font.Texture.Id != 0)
+            if (pending.Work!.Result is { } r)
             {
-                var tex = font.Texture;
-                Raylib.GenTextureMipmaps(ref tex);
-                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-                font.Texture = tex;
-                Debug.Log($"Font: {path}");
-                return new GameFont(font, path, false);
+                var font = new Font
+                {
+                    BaseSize = BaseSize, GlyphCount = r.Count, GlyphPadding = GlyphPaddingPixels,
+                    Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs, Texture = Raylib.LoadTextureFromImage(r.Atlas),
+                };
+                Raylib.UnloadImage(r.Atlas);
+                if (font.Texture.Id != 0)
+                {
+                    var tex = font.Texture;
+                    // Levels the pool thread could not make (another pixel format) are made by the driver.
+                    if (tex.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref tex);
+                    Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+                    font.Texture = tex;
+                    Debug.Log($"Font: {path}");
+                    return new GameFont(font, path, false);
+                }
+                Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+                Raylib.MemFree(font.Recs);
             }
             Debug.LogWarning($"Could not load the font {path}; using the built-in font");
         }

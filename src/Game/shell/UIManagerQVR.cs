@@ -53,6 +53,7 @@ public class UIManagerQVR : PersistentSingleton<UIManagerQVR>
         InitializedUI();
         yield return new WaitForSeconds(Time.deltaTime);
         OpenHome?.Invoke();
+        StartupClock.MarkNextFrame("home panel");
         // Only now: the home panel exists and listens when the wins arrive.
         var wins = GameDataHandler.Instance;
         SetMainScore?.Invoke(GamePlayer.P1, wins.ScoreP1);
