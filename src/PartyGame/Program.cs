@@ -8,7 +8,11 @@ public static class Program
     public static int Main(string[] args)
     {
         DesktopOptions options;
-        try { options = DesktopOptions.Parse(args); }
+        try
+        {
+            options = DesktopOptions.Parse(args);
+            if (options.DataDir != null) options = options with { DataDir = DataFolder.Prepare(options.DataDir) };
+        }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);

@@ -9,13 +9,13 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--render | --draw-compare | --alloc] [--screenshot FILE.png --at SECONDS]");
+            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render | --draw-compare | --alloc] [--screenshot FILE.png --at SECONDS]");
             return 2;
         }
 
         if (o.List)
         {
-            foreach (var make in SimRegistry.All) Console.WriteLine(make().Name);
+            foreach (var entry in SimRegistry.All()) Console.WriteLine(entry.Name);
             return 0;
         }
         if (o.EngineBench)
@@ -33,9 +33,17 @@ public static class Program
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
 
         var games = o.Game.Equals("all", StringComparison.OrdinalIgnoreCase)
-            ? SimRegistry.All.Select(m => m()).ToList()
+            ? SimRegistry.All().ToList()
             : SimRegistry.Find(o.Game) is { } g ? [g] : [];
         if (games.Count == 0) { Console.Error.WriteLine($"no mini-game named '{o.Game}' (see --list)"); return 2; }
+
+        if (o.Matches > 0)
+        {
+            // Many matches run headless, one mini-game at a time.
+            int worst = 0;
+            foreach (var game in games) worst = Math.Max(worst, MatchesRun.Run(game, o));
+            return worst;
+        }
 
         int failures = 0;
         foreach (var game in games)

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine;
+
 namespace Sim;
 
 /// <summary>
@@ -39,5 +42,14 @@ public sealed class RandomDriver(int seed)
             if (_keys.Remove(k)) input.KeyUp(k);
             else { _keys.Add(k); input.KeyDown(k); }
         }
+    }
+
+    /// <summary>Lets go of every finger and key, so nothing stays held into the next match.</summary>
+    public void LiftAll(ScriptedInput input)
+    {
+        foreach (var id in _fingers.Keys) input.TouchUp(id);
+        _fingers.Clear();
+        foreach (var k in _keys) input.KeyUp(k);
+        _keys.Clear();
     }
 }

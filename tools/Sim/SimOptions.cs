@@ -18,6 +18,12 @@ public sealed record SimOptions
     public bool DrawCompare { get; init; }
     public bool Alloc { get; init; }
 
+    /// <summary>Matches played one after another through the home panel; 0 plays one match and stops.</summary>
+    public int Matches { get; init; }
+
+    /// <summary>Real seconds the matches may take in all; 0 for no limit.</summary>
+    public float Budget { get; init; }
+
     public static SimOptions Parse(string[] args)
     {
         var o = new SimOptions();
@@ -39,11 +45,17 @@ public sealed record SimOptions
                 "--panels" => o with { Panels = Next() },
                 "--draw-compare" => o with { DrawCompare = true },
                 "--alloc" => o with { Alloc = true },
+                "--matches" => o with { Matches = Positive(Next(), "--matches") },
+                "--budget" => o with { Budget = F(Next()) },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };
         }
         return o;
     }
+
+    static int Positive(string s, string option) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n : throw new ArgumentException($"{option} takes a positive whole number, not {s}");
 
     static int ParseBot(string s) => s.ToLowerInvariant() switch
     {

@@ -1,3 +1,5 @@
+using QVR;
+
 namespace Sim;
 
 /// <summary>A mini-game the simulator can play: player 2 is the game's bot, player 1 the random driver.</summary>
@@ -13,26 +15,34 @@ public interface ISimGame
     string? Result { get; }
 }
 
-/// <summary>Every mini-game the simulator knows, in catalogue order.</summary>
+/// <summary>Every built mini-game, from the registry, under its catalogue name and with its catalogue bar layout.</summary>
 public static class SimRegistry
 {
-    public static readonly List<Func<ISimGame>> All = new()
+    public static IEnumerable<ISimGame> All()
     {
-        () => new HandSlapSim(),
-        () => new FourInARowSim(),
-        () => new TicTacToeSim(),
-        () => new AirHockeySim(),
-        () => new SpaceCollectSim(),
-    };
+        var catalogue = ModeCatalogue.Create().ModeGames;
+        foreach (var id in MiniGameRegistry.Ids)
+        {
+            var sheet = catalogue.FirstOrDefault(m => m.idPrefab == id);
+            yield return new ModeSim(id, sheet?.name ?? "Mode " + id, sheet?.layout ?? InGameLayout.Center);
+        }
+    }
 
     public static ISimGame? Find(string name)
     {
         var key = SimOptions.Key(name);
-        foreach (var make in All)
-        {
-            var g = make();
-            if (SimOptions.Key(g.Name) == key) return g;
-        }
-        return null;
+        return All().FirstOrDefault(g => SimOptions.Key(g.Name) == key);
+    }
+
+    /// <summary>One mode played through the sim shell, as the rival panel would start it against the bot.</summary>
+    sealed class ModeSim(int id, string name, InGameLayout layout) : ISimGame
+    {
+        SimShell? _shell;
+
+        public string Name => name;
+
+        public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(id, name, bot, layout);
+
+        public string? Result => _shell?.Winner?.ToString();
     }
 }

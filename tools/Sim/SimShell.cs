@@ -26,15 +26,13 @@ public sealed class SimShell
     /// Builds the shell in the current world and starts the mode against the bot (0..2) once the hub has opened
     /// its home panel, a couple of frames on.
     /// </summary>
-    public static SimShell StartMatch(int idPrefab, string modeName, int bot, InGameLayout layout = InGameLayout.Center)
+    public static SimShell StartMatch(int idPrefab, string modeName, int bot, InGameLayout layout)
     {
         Zel.Device.RegisterInstallationAsset();
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         camera.AddComponent<Camera>();
         var modes = ScriptableObject.CreateInstance<PartPrefabs>();
-        modes.prefabs = ModeGameTemplates.Factories.Count == 0 ? [] :
-            Enumerable.Range(0, ModeGameTemplates.Factories.Keys.Max() + 1)
-                .Select(i => ModeGameTemplates.Factories.TryGetValue(i, out var make) ? make() : Missing(i)).ToArray();
+        modes.prefabs = ModeGameList.Templates(MiniGameRegistry.End);
         var init = new GameObject("GameInit").AddComponent<GameInit>();
         // The shell here is made by hand, so the bootstrap's own first frame (settings, managers) is left out.
         init.enabled = false;
@@ -78,6 +76,4 @@ public sealed class SimShell
             if (Poll?.Invoke() == true) Destroy(gameObject);
         }
     }
-
-    static Template Missing(int id) => new("Missing" + id, () => new GameObject("Missing" + id));
 }

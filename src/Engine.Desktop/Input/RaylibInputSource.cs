@@ -35,6 +35,9 @@ public sealed class RaylibInputSource : IInputSource
         if (Raylib.IsMouseButtonDown(MouseButton.Middle)) heldKeys.Add(KeyCode.Mouse2);
     }
 
+    public (float Amount, Vector2 Position) PollWheel() =>
+        (Raylib.GetMouseWheelMove(), Box.WindowToCanvas(Raylib.GetMousePosition()));
+
     /// <summary>The Raylib key for an engine key, or <see cref="KeyboardKey.Null"/> for mouse buttons and none.</summary>
     public static KeyboardKey ToRaylib(KeyCode key)
     {

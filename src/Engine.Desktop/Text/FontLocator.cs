@@ -45,4 +45,15 @@ public static class FontLocator
     /// <summary>The lookup on this machine.</summary>
     public static string? FindOnSystem(string? option) =>
         Find(option, Environment.GetEnvironmentVariable(EnvironmentVariable), File.Exists);
+
+    /// <summary>The warning for a font named on the command line that is not there; null when there is none to give.</summary>
+    public static string? MissingOptionWarning(string? option, Func<string, bool> exists) =>
+        string.IsNullOrWhiteSpace(option) || exists(option) ? null : $"The font {option} named by --font does not exist; another font is used";
+
+    /// <summary>
+    /// Whether the library really loaded the file: on a file it cannot read it hands back its own built-in
+    /// font (the same texture), which must be neither reported as the file nor freed as the file's font.
+    /// </summary>
+    public static bool IsLoaded(int glyphCount, uint textureId, uint builtInTextureId) =>
+        glyphCount > 0 && textureId != 0 && textureId != builtInTextureId;
 }

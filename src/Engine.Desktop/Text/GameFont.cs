@@ -75,6 +75,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     /// </summary>
     public static Pending Begin(string? option)
     {
+        if (FontLocator.MissingOptionWarning(option, File.Exists) is { } missing) Debug.LogWarning(missing);
         var path = FontLocator.FindOnSystem(option);
         return new Pending(path, path == null ? null : Task.Run(() => Rasterise(path)));
     }
@@ -112,7 +113,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
                     Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs, Texture = Raylib.LoadTextureFromImage(r.Atlas),
                 };
                 Raylib.UnloadImage(r.Atlas);
-                if (font.Texture.Id != 0)
+                if (FontLocator.IsLoaded(font.GlyphCount, font.Texture.Id, Raylib.GetFontDefault().Texture.Id))
                 {
                     var tex = font.Texture;
                     // Levels the pool thread could not make (another pixel format) are made by the driver.

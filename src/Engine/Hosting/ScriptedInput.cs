@@ -14,6 +14,18 @@ public sealed class ScriptedInput : IInputSource
     public void KeyUp(KeyCode k) => _keys.Remove(k);
     public void ReleaseAll() { _pointers.Clear(); _keys.Clear(); }
 
+    (float, Vector2) _wheel;
+
+    /// <summary>Turns the mouse wheel by <paramref name="amount"/> notches over <paramref name="at"/>, for the next frame.</summary>
+    public void Wheel(float amount, Vector2 at) => _wheel = (amount, at);
+
+    public (float Amount, Vector2 Position) PollWheel()
+    {
+        var w = _wheel;
+        _wheel = (0f, Vector2.Zero);
+        return w;
+    }
+
     public void Poll(List<RawPointer> pointers, HashSet<KeyCode> heldKeys)
     {
         foreach (var (k, p) in _pointers) pointers.Add(new RawPointer(k, p));

@@ -14,6 +14,12 @@ public static class Input
     public static bool multiTouchEnabled { get => S.MultiTouch; set => S.MultiTouch = value; }
 
     public static Vector3 mousePosition => S.MousePosition.XY0();
+
+    /// <summary>The mouse wheel this frame: y in notches, positive away from the user.</summary>
+    public static Vector2 mouseScrollDelta => new(0, S.Wheel);
+
+    /// <summary>Where the mouse was when the wheel turned, in screen space.</summary>
+    public static Vector2 mouseScrollPosition => S.WheelPosition;
     public static bool GetMouseButton(int button) => button == 0 && S.PrimaryHeld;
     public static bool GetMouseButtonDown(int button) => button == 0 && S.PrimaryDown;
     public static bool GetMouseButtonUp(int button) => button == 0 && S.PrimaryUp;

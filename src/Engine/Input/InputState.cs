@@ -9,6 +9,7 @@ internal sealed class InputState
         public Vector2 Position, Previous;
         public bool Ending, IsVirtual;
         public int Player;
+        public GameObject? Owner;
         public TouchPhase Phase;
     }
 
@@ -23,6 +24,8 @@ internal sealed class InputState
     bool _primaryDown, _primaryUp;
     Vector2 _mouse;
     public bool MultiTouch = true;
+    public float Wheel;
+    public Vector2 WheelPosition;
     public readonly List<VirtualControl> Controls = new();
 
     public Touch[] Touches => _touches;
@@ -41,6 +44,7 @@ internal sealed class InputState
         _held.Clear();
         _pointers.Clear();
         source?.Poll(_pointers, _held);
+        (Wheel, WheelPosition) = source?.PollWheel() ?? (0f, Vector2.Zero);
         VirtualFingers.AddPointers(Controls, _held, _pointers, dt);
 
         // Fingers that ended last frame free their ids now.
@@ -64,7 +68,7 @@ internal sealed class InputState
                 _fingers[p.Key] = new Finger
                 {
                     Id = LowestFreeId(), Position = p.Position, Previous = p.Position, Phase = TouchPhase.Began,
-                    IsVirtual = p.IsVirtual, Player = p.Player,
+                    IsVirtual = p.IsVirtual, Player = p.Player, Owner = p.Owner,
                 };
             }
         }
@@ -82,7 +86,7 @@ internal sealed class InputState
             _touches[i] = new Touch
             {
                 fingerId = f.Id, position = f.Position, rawPosition = f.Position, deltaPosition = f.Position - f.Previous,
-                deltaTime = dt, tapCount = 1, phase = f.Phase, isVirtual = f.IsVirtual, virtualPlayer = f.Player,
+                deltaTime = dt, tapCount = 1, phase = f.Phase, isVirtual = f.IsVirtual, virtualPlayer = f.Player, virtualOwner = f.Owner,
             };
         }
         UpdatePrimary();

@@ -33,4 +33,7 @@ public struct Touch
 
     /// <summary>The player whose keys made this finger (0 for real pointers).</summary>
     public int virtualPlayer;
+
+    /// <summary>For a key-driven finger, the control it belongs to (null for a finger of no UI control).</summary>
+    public GameObject? virtualOwner;
 }

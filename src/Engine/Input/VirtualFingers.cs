@@ -14,6 +14,13 @@ public enum VirtualFingerMode
 public sealed class VirtualControl
 {
     public required int Player { get; init; }
+
+    /// <summary>
+    /// The UI control the keys press. Its finger reaches that control (or something inside it) and nothing else,
+    /// so a key never presses a shell button that happens to lie over the control; null for a finger that only
+    /// the game reads from the touches, which the UI never sees.
+    /// </summary>
+    public GameObject? Owner { get; init; }
     public PlayerAction Action { get; init; } = PlayerAction.Action;
     public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
 
@@ -37,6 +44,14 @@ public sealed class VirtualControl
 
     /// <summary>When set, read each frame instead of <see cref="DragBounds"/> (a surface that can move).</summary>
     public Func<Rect>? DragBoundsSource { get; init; }
+
+    /// <summary>
+    /// The widget the control belongs to. Once that is destroyed or hidden the control leaves the registry,
+    /// whatever did or did not call the widget's hooks, so no registration outlives its widget.
+    /// </summary>
+    internal Behaviour? Widget;
+
+    internal bool Gone => Widget is { } o && (o._destroyed || o.gameObject.IsDestroyed || !o.gameObject.activeInHierarchy);
 
     internal bool Down;
     internal Vector2 Position;
@@ -63,6 +78,7 @@ public static class VirtualFingers
 
     internal static void AddPointers(List<VirtualControl> controls, HashSet<KeyCode> held, List<RawPointer> pointers, float dt)
     {
+        controls.RemoveAll(static c => c.Gone);
         // A control's checks may register or drop controls, so the loop runs over a (pooled) copy.
         int count = controls.Count;
         var copy = System.Buffers.ArrayPool<VirtualControl>.Shared.Rent(count);
@@ -97,7 +113,7 @@ public static class VirtualFingers
                 break;
         }
         c.Down = true;
-        pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player));
+        pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player, c.Owner));
     }
 
     static bool AnyHeld(HashSet<KeyCode> held, int player, PlayerAction a)

@@ -7,16 +7,22 @@ namespace Engine;
 /// <summary>
 /// The platform's key-value settings store: ints, floats and strings kept in one JSON file under the data
 /// folder. Changes are written at the end of the frame they happen in (atomically), and on pause and quit.
+/// A file the machine will not let us read (locked, no permission) is left untouched for the whole session;
+/// a corrupt or special file starts the store fresh; a bad entry is skipped on its own.
 /// </summary>
-public static class PlayerPrefs
+public static partial class PlayerPrefs
 {
     enum Kind { Int, Float, String }
     static readonly object Gate = new();
     static Dictionary<string, (Kind kind, string value)> _values = new();
     static string? _path;
     static bool _dirty;
+    static bool _untouchable;
 
     public const string FileName = "settings.json";
+
+    /// <summary>Reads the settings file's text; a test seam for a file the machine will not let us read.</summary>
+    internal static Func<string, string> readText = path => SaveFileReader.ReadAllText(path);
 
     /// <summary>Points the store at a data folder and reads what is saved there.</summary>
     public static void Open(string dataFolder)
@@ -24,30 +30,56 @@ public static class PlayerPrefs
         lock (Gate)
         {
             _path = Path.Combine(dataFolder, FileName);
+            _untouchable = false;
+            ResetRetry();
             _values = Read(_path);
             _dirty = false;
         }
     }
 
     /// <summary>Forgets the store's file (tests and hosts without a data folder).</summary>
-    public static void Close() { lock (Gate) { _path = null; _values = new(); _dirty = false; } }
+    public static void Close() { lock (Gate) { _path = null; _values = new(); _dirty = false; _untouchable = false; ResetRetry(); } }
 
     static Dictionary<string, (Kind, string)> Read(string path)
     {
         var result = new Dictionary<string, (Kind, string)>();
-        if (!File.Exists(path)) return result;
-        try
+        if (!File.Exists(path) && !Directory.Exists(path)) return result;
+        string text;
+        try { text = readText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
-            if (root == null) return result;
-            foreach (var (key, node) in root)
+            _untouchable = true;
+            Debug.LogError($"Settings file could not be read ({e.Message}): it is left untouched until the game quits.");
+            return result;
+        }
+        catch (InvalidDataException e)
+        {
+            Debug.LogWarning($"Settings file unreadable, starting fresh: {e.Message}");
+            return result;
+        }
+        JsonObject? root;
+        try { root = JsonNode.Parse(text) as JsonObject; }
+        catch (JsonException e)
+        {
+            Debug.LogWarning($"Settings file unreadable, starting fresh: {e.Message}");
+            return result;
+        }
+        if (root == null) return result;
+        int skipped = 0;
+        // Entries are read one by one; a key twice over makes the object refuse to be walked, so the text is
+        // walked by index, which never throws.
+        for (int i = 0; i < root.Count; i++)
+        {
+            try
             {
-                if (node is not JsonObject o) continue;
+                var (key, node) = root.GetAt(i);
+                if (node is not JsonObject o) { skipped++; continue; }
                 var kind = o["t"]?.GetValue<string>() switch { "i" => Kind.Int, "f" => Kind.Float, _ => Kind.String };
                 result[key] = (kind, o["v"]?.GetValue<string>() ?? "");
             }
+            catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException) { skipped++; }
         }
-        catch (Exception e) { Debug.LogWarning($"Settings file unreadable, starting fresh: {e.Message}"); }
+        if (skipped > 0) Debug.LogWarning($"Settings file: {skipped} unreadable entries skipped.");
         return result;
     }
 
@@ -89,6 +121,11 @@ public static class PlayerPrefs
         lock (Gate)
         {
             if (!_dirty || _path == null) return;
+            if (_untouchable)
+            {
+                NoteFailure("untouchable", $"Settings are not saved: the file {_path} could not be read this session and is left as it is.");
+                return;
+            }
             var root = new JsonObject();
             foreach (var (key, (kind, value)) in _values)
                 root[key] = new JsonObject { ["t"] = kind switch { Kind.Int => "i", Kind.Float => "f", _ => "s" }, ["v"] = value };
@@ -96,10 +133,15 @@ public static class PlayerPrefs
             {
                 AtomicFile.WriteAllText(_path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
                 _dirty = false;
+                ResetRetry();
             }
-            catch (Exception e) { Debug.LogError($"Settings could not be saved: {e.Message}"); }
+            catch (Exception e) { NoteFailure(e.GetType().FullName!, $"Settings could not be saved: {e.Message}"); }
         }
     }
 
-    internal static void FlushIfDirty() { if (_dirty) Save(); }
+    /// <summary>The end-of-frame save: after a failure it waits a growing delay before it tries again.</summary>
+    internal static void FlushIfDirty()
+    {
+        if (_dirty && !_untouchable && clock() >= _retryAt) Save();
+    }
 }

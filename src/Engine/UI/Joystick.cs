@@ -36,7 +36,7 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
     public float deadZone { get; set; }
 
     /// <summary>The owning player: 1 (bottom, red), 2 (top, blue) or 0 for nobody.</summary>
-    public int player { get => _player; set { _player = value; if (isActiveAndEnabled) OnEnable(); } }
+    public int player { get => _player; set { _player = value; if (_enableState) Bind(); } }
     int _player;
 
     public UIEvent onPress { get; } = new();
@@ -54,13 +54,16 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
         if (GetComponent<Graphic>() == null) gameObject.AddComponent<Image>().color = Color.clear;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Bind();
+
+    // Called by the engine's enable hook, and again on a change of owner only once that hook has run.
+    void Bind()
     {
         _binding.Disable();
         if (player is 1 or 2)
-            _binding.Enable(new VirtualControl
+            _binding.Enable(this, new VirtualControl
             {
-                Player = player, Mode = VirtualFingerMode.Stick,
+                Player = player, Mode = VirtualFingerMode.Stick, Owner = gameObject,
                 ScreenPosition = () => (background ?? rectTransform).ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
                 RadiusSource = () => Reach,

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// The small key cap drawn on a player's control so two people can share one keyboard: in the control's top
-/// right corner, in the player's colour, turned with the control so its player reads it upright.
+/// The key cap drawn on a player's control so two people can share one keyboard, in the player's colour and
+/// turned with the control so its player reads it upright: on a big control (a half of the screen, a zone) it
+/// sits in the middle of the edge nearest its player, large; on a small one (a button) in its top right corner.
 /// </summary>
 internal static class KeyBadge
 {
@@ -25,16 +26,20 @@ internal static class KeyBadge
         if (!Visible || string.IsNullOrEmpty(label)) return;
         var r = rt.rect;
         var scale = ctx.ScaleOf(rt);
-        float size = Math.Clamp(MathF.Min(r.width, r.height) * 0.3f, 34f, 64f);
-        float textSize = size * 0.55f;
-        float width = MathF.Max(size, TextMeasure.LineWidth(label, textSize) + size * 0.45f);
-        var local = new Vector2(r.xMax - width / 2 - 4, r.yMax - size / 2 - 4);
+        bool big = MathF.Min(r.width, r.height) >= 360f;
+        float size = big ? 96f : Math.Clamp(MathF.Min(r.width, r.height) * 0.3f, 44f, 72f);
+        float textSize = size * 0.58f;
+        float width = MathF.Max(size, TextMeasure.LineWidth(label, textSize) + size * 0.5f);
+        var local = big
+            ? new Vector2(r.center.X, r.yMin + size * 0.5f + 36f)
+            : new Vector2(r.xMax - width / 2 - 4, r.yMax - size / 2 - 4);
         var centre = ctx.ToScreen(rt, local);
         float angle = rt.ScreenAngle;
         var fill = player == 2 ? Blue : Red;
-        var paint = new Paint(Fill.Vertical(fill.Shade(0.15f), fill.Shade(-0.15f)), new Outline(Color.white, 3 * scale.Y), Shadow.Soft(5 * scale.Y))
-            .Tinted(new Color(1, 1, 1, ctx.Alpha * 0.92f));
+        // A light cap with a rim and letters in the player's colour reads on any picture behind it.
+        var paint = new Paint(Fill.Vertical(Color.white, new Color(0.86f, 0.88f, 0.92f)), new Outline(fill, 5 * scale.Y), Shadow.Soft(6 * scale.Y))
+            .Tinted(new Color(1, 1, 1, ctx.Alpha));
         ctx.List.RoundedRect(centre, new Vector2(width * scale.X, size * scale.Y), size * 0.25f * scale.Y, paint, angle);
-        ctx.List.Text(label, centre, textSize * scale.Y, ctx.Fade(Color.white), TextAnchor.MiddleCenter, angle);
+        ctx.List.Text(label, centre, textSize * scale.Y, ctx.Fade(fill.Shade(-0.35f)), TextAnchor.MiddleCenter, angle);
     }
 }

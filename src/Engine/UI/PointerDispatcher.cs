@@ -27,7 +27,7 @@ internal sealed class PointerDispatcher(UISystem ui)
             d.delta = t.deltaPosition;
             d.isVirtual = t.isVirtual;
             d.player = t.virtualPlayer;
-            var hit = ui.RaycastBuilt(t.position);
+            var hit = t.isVirtual ? OwnHit(ui.RaycastBuilt(t.position), t.virtualOwner) : ui.RaycastBuilt(t.position);
             switch (t.phase)
             {
                 case TouchPhase.Began: Press(d, hit); break;
@@ -51,6 +51,25 @@ internal sealed class PointerDispatcher(UISystem ui)
                 _data.Remove(id);
             }
         }
+    }
+
+    /// <summary>Sends a turn of the mouse wheel to the scroll handler under the mouse.</summary>
+    public void DispatchWheel(Vector2 delta, Vector2 position)
+    {
+        if (delta == Vector2.Zero) return;
+        var handler = UIEvents.Handler<IScrollHandler>(ui.RaycastBuilt(position));
+        if (handler == null) return;
+        var d = new PointerEventData { pointerId = -1, position = position, scrollDelta = delta };
+        UIEvents.Execute<IScrollHandler>(handler, d, static (h, e) => h.OnScroll(e));
+    }
+
+    /// <summary>What a key-driven finger may reach: its own control or something inside it, never what lies over it.</summary>
+    static GameObject? OwnHit(GameObject? hit, GameObject? owner)
+    {
+        if (hit == null || owner == null) return null;
+        for (var t = hit.transform; t != null; t = t.parent)
+            if (t.gameObject == owner) return hit;
+        return null;
     }
 
     void Press(PointerEventData d, GameObject? hit)

@@ -32,6 +32,9 @@ public sealed class PointerEventData
     public bool eligibleForClick { get; internal set; }
     public int clickCount { get; internal set; }
 
+    /// <summary>The wheel's turn in notches (y positive away from the user), for a scroll event.</summary>
+    public Vector2 scrollDelta { get; internal set; }
+
     /// <summary>True for a finger made by a player's keys; <see cref="player"/> tells whose.</summary>
     public bool isVirtual { get; internal set; }
     public int player { get; internal set; }

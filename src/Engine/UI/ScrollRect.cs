@@ -7,7 +7,7 @@ public enum ScrollMovementType { Unrestricted, Elastic, Clamped }
 /// the ends an elastic view stretches and springs back; after a release the content glides on and slows
 /// down (inertia). Normalised positions run 0 (bottom/left) to 1 (top/right).
 /// </summary>
-public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     Vector2 _pointerStart, _contentStart, _prevPosition, _velocity;
     bool _dragging;
@@ -77,6 +77,20 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
     }
 
     public virtual void OnEndDrag(PointerEventData eventData) => _dragging = false;
+
+    /// <summary>Canvas units the content moves for one notch of the mouse wheel.</summary>
+    public float scrollSensitivity { get; set; } = 160f;
+
+    /// <summary>A wheel turned away from the user shows what lies above, as every desktop list does; never past the ends.</summary>
+    public virtual void OnScroll(PointerEventData eventData)
+    {
+        if (content == null || !isActiveAndEnabled || _dragging) return;
+        var step = new Vector2(-eventData.scrollDelta.X, -eventData.scrollDelta.Y) * scrollSensitivity;
+        var position = content.anchoredPosition + step;
+        position += CalculateOffset(position - content.anchoredPosition);
+        _velocity = Vector2.Zero;
+        SetContentPosition(position);
+    }
 
     protected override void LateUpdate()
     {

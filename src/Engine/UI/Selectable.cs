@@ -42,9 +42,9 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
 
     void Rebind()
     {
-        if (!isActiveAndEnabled) return;
+        if (!_enableState) return;
         _binding.Disable();
-        if (player is 1 or 2) _binding.Enable(MakeVirtualControl());
+        if (player is 1 or 2) _binding.Enable(this, MakeVirtualControl());
     }
 
     /// <summary>Which of the owner's keys presses it.</summary>
@@ -79,7 +79,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     protected override void OnEnable()
     {
         _ = targetGraphic;
-        if (player is 1 or 2) _binding.Enable(MakeVirtualControl());
+        if (player is 1 or 2) _binding.Enable(this, MakeVirtualControl());
     }
 
     protected override void OnDisable()
@@ -92,7 +92,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     /// <summary>The key finger this widget registers while enabled; a held key presses its centre.</summary>
     protected virtual VirtualControl MakeVirtualControl() => new()
     {
-        Player = player, Action = playerAction, Mode = VirtualFingerMode.Hold,
+        Player = player, Action = playerAction, Mode = VirtualFingerMode.Hold, Owner = gameObject,
         ScreenPosition = () => rectTransform.ScreenCenter,
         IsLive = () => !_destroyed && IsInteractable(),
     };

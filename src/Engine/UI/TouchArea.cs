@@ -25,7 +25,9 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
     public float keyDragSpeed { get => _speed; set { _speed = value; Rebind(); } }
     float _speed = 1500f;
 
-    void Rebind() { if (isActiveAndEnabled) OnEnable(); }
+    // Only a control the engine has enabled binds again here: binding one it has not would leave a
+    // registration that no disable hook ever takes back.
+    void Rebind() { if (_enableState) Bind(); }
 
     public UIEvent<PointerEventData> onPointerDown { get; } = new();
     public UIEvent<PointerEventData> onPointerUp { get; } = new();
@@ -40,13 +42,15 @@ public class TouchArea : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, 
         if (GetComponent<Graphic>() == null) gameObject.AddComponent<Image>().color = Color.clear;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Bind();
+
+    void Bind()
     {
         _binding.Disable();
         if (player is 1 or 2)
-            _binding.Enable(new VirtualControl
+            _binding.Enable(this, new VirtualControl
             {
-                Player = player, Action = playerAction, Mode = _mode,
+                Player = player, Action = playerAction, Mode = _mode, Owner = gameObject,
                 ScreenPosition = () => rectTransform.ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
                 DragBoundsSource = _mode == VirtualFingerMode.Drag ? () => rectTransform.GetCanvasRect() : null,

@@ -40,6 +40,7 @@ public sealed class UISystem : IWorldSystem
     {
         Rebuild();
         _pointers.Dispatch(Input.touches);
+        _pointers.DispatchWheel(Input.mouseScrollDelta, Input.mouseScrollPosition);
     }
 
     public void Draw(DrawList list)

@@ -5,9 +5,11 @@ internal sealed class VirtualBinding
 {
     VirtualControl? _control;
 
-    public void Enable(VirtualControl control)
+    /// <summary>Registers the control for <paramref name="owner"/>; it leaves the registry when the owner is hidden or destroyed.</summary>
+    public void Enable(Behaviour owner, VirtualControl control)
     {
         Disable();
+        control.Widget = owner;
         _control = VirtualFingers.Register(control);
     }
 

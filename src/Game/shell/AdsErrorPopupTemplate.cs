@@ -18,6 +18,8 @@ public static class AdsErrorPopupTemplate
         PopupStyle.Bind(PopupStyle.Pill(card, "OK", "OK", new Vector2(0, -170), new Vector2(420, 140), PopupStyle.Green),
             error.OnOkButtonClicked);
         error.popup = popup.gameObject;
+        // Shown only when an ad fails, never on the frame the popup is made.
+        popup.gameObject.SetActive(false);
         return error;
     }
 }

@@ -109,6 +109,9 @@ public static class ChoicePanelsTemplate
         inner.paint = new Paint(Fill.Vertical(Color.white, new Color(0.75f, 0.75f, 0.75f)));
         inner.cornerRadius = 42;
         inner.raycastTarget = false;
+        // A press anywhere on the slider's band, its level names included, moves the knob there, as a desktop slider
+        // does: the thin bar alone is a small target for a mouse.
+        UIFactory.Image(bar.transform, "HitArea", Middle, new Vector2(0, -50), new Vector2(900, 260), Color.clear);
         slider.handleRect = handle;
         slider.size = 0.001f;
         slider.numberOfSteps = 3;
@@ -124,7 +127,7 @@ public static class ChoicePanelsTemplate
         panel.playBtn = play.gameObject.AddComponent<Button>();
         panel.playBtn.targetGraphic = play;
         Icon(play.transform, "Icon", new Vector2(0, 0.5f), new Vector2(130, 0), 110, ShellArt.Play);
-        Label(play.transform, "Label", Middle, new Vector2(40, 2), new Vector2(500, 196), "PLAY", 84, Color.white);
+        Label(play.transform, "Label", Middle, new Vector2(40, 2), new Vector2(500, 196), "PLAY", 84, TextOn(Amber));
 
         panel.backBtn = RoundButton(rt, "BackBtn", TopLeft, new Vector2(100, -100), 120, Color.Hex("#2F5DA8"), ShellArt.Back);
         panel.sprites = [ShellArt.Bot(BotState.Easy), ShellArt.Bot(BotState.Normal), ShellArt.Bot(BotState.Hard)];

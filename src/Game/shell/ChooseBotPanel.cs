@@ -43,6 +43,9 @@ public abstract class BotChoiceBase : MonoBehaviour
 
     protected float SliderValue => stateBotScrollbar != null ? stateBotScrollbar.value : 0;
 
+    /// <summary>The difficulty this panel's slider shows.</summary>
+    public BotState ShownState => BotDifficulty.FromSlider(SliderValue);
+
     /// <summary>Applies a slider value: fill, difficulty and label, pictures, colour.</summary>
     protected void ApplyValue(float value)
     {
@@ -56,6 +59,8 @@ public abstract class BotChoiceBase : MonoBehaviour
         Color32 tone = gradient.Evaluate(value);
         foreach (var image in new[] { fill, playImg, handle_Child })
             if (image != null) image.color = tone;
+        // The play label follows its button's colour so it always reads.
+        if (playImg != null && playImg.transform.Find("Label/Text")?.GetComponent<Text>() is { } label) label.color = ShellLook.TextOn(tone);
     }
 
     protected void LogPlay() =>

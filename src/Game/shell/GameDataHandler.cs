@@ -75,7 +75,7 @@ public class GameDataHandler : PersistentSingleton<GameDataHandler>
 
     public void AddGold(int value)
     {
-        _gold += value;
+        _gold = GoldManager.ClampedSum(_gold, value);
         AntiCheat.SetInt(KEY_GOLD, _gold);
         OnGoldChanged?.Invoke(value);
     }

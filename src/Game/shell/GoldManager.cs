@@ -57,7 +57,11 @@ public class GoldManager : MonoBehaviour
         Show(gold);
     }
 
-    public void AddGold(int gold) => SaveGold(gold + LoadGold());
+    /// <summary>Adds a reward; a balance at the top of the range stays there instead of wrapping negative.</summary>
+    public void AddGold(int gold) => SaveGold(ClampedSum(LoadGold(), gold));
+
+    /// <summary>The sum held to the int range.</summary>
+    public static int ClampedSum(int balance, int change) => (int)Math.Clamp((long)balance + change, int.MinValue, int.MaxValue);
 
     /// <summary>No lower bound: the caller checks the balance first.</summary>
     public void MinusGold(int gold) => SaveGold(LoadGold() - gold);

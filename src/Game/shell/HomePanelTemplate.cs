@@ -44,7 +44,7 @@ public static class HomePanelTemplate
         Label(logo, "Title", Top, new Vector2(0, -65), new Vector2(900, 130), Application.productName.ToUpperInvariant(), 128, Color.white);
         var tag = Pill(logo, "Tagline", Bottom, new Vector2(0, 10), new Vector2(420, 62), new Paint(Fill.Vertical(Amber.Shade(0.2f), Orange)).WithShadow(8));
         tag.raycastTarget = false;
-        Label(tag.transform, "Text", Middle, new Vector2(0, 1), new Vector2(400, 62), "2 PLAYER GAMES", 38, Color.white);
+        Label(tag.transform, "Text", Middle, new Vector2(0, 1), new Vector2(400, 62), "2 PLAYER GAMES", 38, TextOn(Orange));
     }
 
     static void BuildScoreboard(RectTransform rt, HomePanel panel)

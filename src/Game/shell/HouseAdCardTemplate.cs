@@ -27,7 +27,7 @@ public static class HouseAdCardTemplate
         PopupStyle.Body(face, "Pitch", "Two players, one screen.\nGrab a friend and play them all!",
             new Vector2(0, 190), new Vector2(780, 200), 50);
 
-        var built = ModeGameTemplates.Factories.Keys.Take(4).ToArray();
+        var built = MiniGameRegistry.Ids.Take(4).ToArray();
         for (int i = 0; i < built.Length; i++)
         {
             float x = (i - (built.Length - 1) / 2f) * 220;

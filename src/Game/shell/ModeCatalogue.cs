@@ -44,7 +44,7 @@ public static class ModeCatalogue
         new("Quick Draw", "#B33939", C, 10, "Wait for the call and draw first. Shoot too soon and you lose!"),
         new("Knife Duel", "#40739E", B, 20, "Throw your knives at the targets faster and truer than your rival.", Vip: true),
         new("Light Finger", "#00CEC9", C, 15, "Snatch the diamond when the guard isn't looking. Quick fingers win!"),
-        new("Knife Throw", "#CD6133", C, 15, "Stick your knives in the spinning log without hitting another knife."),
+        new("Knife Throw", "#CD6133", C, 15, "Stick your knives in the spinning board without hitting another knife or a crate."),
         new("Disco", "#E84393", C, 20, "Tap the glowing tiles in time with the beat. Dance to win!"),
         new("Cannon Defence", "#596275", B, 20, "Aim your cannon and stop the creeps before they reach your wall."),
         new("Firework Duel", "#6D214F", H, 20, "Launch rockets at your rival's sky and call the dragon to finish it."),
@@ -68,7 +68,7 @@ public static class ModeCatalogue
             var e = Entries[id];
             set.ModeGames[id] = new ModeGameSheet
             {
-                isActive = ModeGameTemplates.IsBuilt(id),
+                isActive = MiniGameRegistry.IsBuilt(id),
                 idPrefab = id,
                 goldReward = e.Reward,
                 name = e.Name,

@@ -1,35 +1,18 @@
+using static QVR.CardArt;
+
 namespace QVR;
 
 /// <summary>
-/// The card pictures of the catalogue, one per mode, drawn as stickers: bold shapes with a dark ink outline,
-/// lit from above, in a 360 × 360 box around the origin (y up).
+/// The card pictures of the catalogue, one per mode (see <see cref="CardArt"/> for how they are drawn).
 /// </summary>
 public static class ModeIcons
 {
-    public const float Size = 360f;
+    public const float Size = CardArt.Size;
 
-    static readonly Color Ink = Color.Hex("#1B1F3B");
-    static readonly Color White = Color.Hex("#FFFFFF");
-    static readonly Color Cream = Color.Hex("#FFF4DC");
-    static readonly Color Red = Color.Hex("#F0454F");
-    static readonly Color Blue = Color.Hex("#3E7BFA");
-    static readonly Color Yellow = Color.Hex("#FFD23F");
-    static readonly Color Gold = Color.Hex("#FFB627");
-    static readonly Color Green = Color.Hex("#4CC95A");
-    static readonly Color Wood = Color.Hex("#B9783F");
-    static readonly Color Skin = Color.Hex("#FFC89A");
-    static readonly Color Steel = Color.Hex("#C9D3E3");
-
-    const float Line = 8f;
-
-    static Paint P(Color c) => new Paint(Fill.Vertical(c.Shade(0.25f), c.Shade(-0.12f))).WithOutline(Ink, Line);
-    static Paint PS(Color c) => P(c).WithShadow(10f);
-    static Paint Flat(Color c) => Paint.Solid(c);
-    static Paint Glow(Color c) => new(Fill.Radial(c.Shade(0.45f), c));
-
+    // The cards of the modes whose mini-game is not built yet; a built one draws its own card in its folder.
     static readonly Dictionary<int, Func<Picture>> Builders = new()
     {
-        [0] = HandSlap, [1] = FourInARow, [2] = TicTacToe, [3] = AirHockey, [4] = SpaceCollect, [5] = PirateBarrel,
+        [5] = PirateBarrel,
         [6] = SnappyCroc, [7] = Billiards, [8] = Pinball, [9] = SpinWar, [10] = Snakes, [11] = Tanks,
         [12] = Bowling, [13] = PiranhaRush, [14] = CrownChase, [15] = Archery, [16] = TableTennis, [17] = PenaltyKicks,
         [18] = ShipBattle, [19] = BumperCars, [20] = Boxing, [21] = FingerBattle, [22] = TugOfWar, [23] = Sumo,
@@ -45,124 +28,15 @@ public static class ModeIcons
         lock (Made)
         {
             if (Made.TryGetValue(idPrefab, out var made)) return made;
-            var picture = Builders.TryGetValue(idPrefab, out var build) ? build() : Unknown();
+            var picture = MiniGameRegistry.Find(idPrefab)?.CreateCard()
+                ?? (Builders.TryGetValue(idPrefab, out var build) ? build() : Unknown());
             Made[idPrefab] = picture;
             return picture;
         }
     }
 
-    public static IEnumerable<int> Ids => Builders.Keys;
-
-    static PictureBuilder New(string name) => Picture.Create("Mode" + name).WithBounds(new Rect(-Size / 2, -Size / 2, Size, Size));
-
-    static Vector2 V(float x, float y) => new(x, y);
-
-    static Vector2 Polar(float deg, float r) => new(MathF.Cos(deg * Mathf.Deg2Rad) * r, MathF.Sin(deg * Mathf.Deg2Rad) * r);
-
-    static Picture Unknown() => New("Unknown").Circle(V(0, 0), 120, PS(Steel)).Text("?", V(0, 0), 160, Ink).Build();
-
-    // An open hand, palm at the origin, fingers up.
-    static void Hand(PictureBuilder b, Vector2 at, float scale, float turn, Color glove)
-    {
-        Vector2 R(float x, float y)
-        {
-            var p = Polar(turn + MathF.Atan2(y, x) * Mathf.Rad2Deg, MathF.Sqrt(x * x + y * y) * scale);
-            return at + p;
-        }
-        var paint = P(glove);
-        b.Capsule(R(-52, 30), R(-62, 112), 17 * scale, paint);
-        b.Capsule(R(-18, 40), R(-20, 138), 18 * scale, paint);
-        b.Capsule(R(18, 40), R(20, 132), 18 * scale, paint);
-        b.Capsule(R(50, 30), R(60, 102), 16 * scale, paint);
-        b.Capsule(R(-60, -20), R(-110, 30), 18 * scale, paint);
-        b.RoundedRect(at, new Vector2(150, 140) * scale, 56 * scale, paint, turn);
-        b.Arc(R(0, -6), 34 * scale, 40 * scale, turn + 200, 140, Flat(glove.Shade(-0.25f)));
-    }
-
-    static Picture HandSlap()
-    {
-        var b = New("HandSlap");
-        b.Circle(V(0, 0), 150, Glow(Yellow.WithAlpha(0.55f)));
-        for (int i = 0; i < 8; i++) b.Line(Polar(i * 45 + 22, 120), Polar(i * 45 + 22, 165), 10, White);
-        Hand(b, V(-28, -70), 0.95f, 0, Red);
-        Hand(b, V(36, 84), 0.85f, 180, Blue);
-        return b.Build();
-    }
-
-    static Picture FourInARow()
-    {
-        var b = New("FourInARow");
-        b.RoundedRect(V(0, -10), V(320, 280), 36, PS(Blue));
-        b.RoundedRect(V(-150, -150), V(30, 60), 10, P(Blue.Shade(-0.3f)));
-        b.RoundedRect(V(150, -150), V(30, 60), 10, P(Blue.Shade(-0.3f)));
-        for (int row = 0; row < 4; row++)
-            for (int col = 0; col < 4; col++)
-            {
-                var c = V(-112 + col * 75, -112 + row * 68);
-                bool red = row == col;
-                bool yellow = !red && ((row == 0 && col > 1) || (row == 1 && col == 3) || (row == 0 && col == 1));
-                var fill = red ? Red : yellow ? Yellow : Blue.Shade(-0.45f);
-                b.Circle(c, 28, red || yellow ? P(fill) : Flat(fill));
-                if (red || yellow) b.Circle(c + V(-8, 9), 8, Flat(White.WithAlpha(0.5f)));
-            }
-        b.Line(V(-112, -112), V(113, 92), 14, White.WithAlpha(0.85f));
-        return b.Build();
-    }
-
-    static Picture TicTacToe()
-    {
-        var b = New("TicTacToe");
-        b.RoundedRect(V(0, 0), V(320, 320), 46, PS(Cream));
-        foreach (var k in new[] { -52f, 52f })
-        {
-            b.Capsule(V(k, -130), V(k, 130), 9, Flat(Ink));
-            b.Capsule(V(-130, k), V(130, k), 9, Flat(Ink));
-        }
-        void X(Vector2 c)
-        {
-            b.Capsule(c + V(-30, -30), c + V(30, 30), 13, Flat(Red));
-            b.Capsule(c + V(-30, 30), c + V(30, -30), 13, Flat(Red));
-        }
-        void O(Vector2 c) => b.Ring(c, 18, 36, Flat(Blue));
-        X(V(-104, 104)); O(V(0, 104)); X(V(0, 0)); O(V(104, 0)); X(V(104, -104)); O(V(-104, -104));
-        return b.Build();
-    }
-
-    static Picture AirHockey()
-    {
-        var b = New("AirHockey");
-        b.RoundedRect(V(0, 0), V(250, 340), 60, PS(Color.Hex("#E8F4FF")));
-        b.Line(V(-125, 0), V(125, 0), 6, Red.WithAlpha(0.6f));
-        b.Ring(V(0, 0), 44, 50, Flat(Blue.WithAlpha(0.6f)));
-        b.RoundedRect(V(0, 166), V(110, 16), 8, Flat(Ink));
-        b.RoundedRect(V(0, -166), V(110, 16), 8, Flat(Ink));
-        b.Ellipse(V(18, 26), V(34, 30), P(Ink.Shade(0.15f)));
-        b.Circle(V(-40, -100), 50, P(Red));
-        b.Circle(V(-40, -96), 24, P(Red.Shade(0.2f)));
-        b.Circle(V(52, 108), 46, P(Blue));
-        b.Circle(V(52, 112), 22, P(Blue.Shade(0.2f)));
-        return b.Build();
-    }
-
-    static Picture SpaceCollect()
-    {
-        var b = New("SpaceCollect");
-        b.Circle(V(0, 0), 165, new Paint(Fill.Radial(Color.Hex("#3B2A7A"), Color.Hex("#120E2E"))));
-        b.Star(V(-110, 90), 5, 26, 11, P(Yellow));
-        b.Star(V(105, 112), 5, 20, 9, P(Yellow));
-        b.Star(V(118, -70), 5, 30, 13, P(Yellow));
-        b.Circle(V(-120, -60), 5, Flat(White));
-        b.Circle(V(60, 150), 4, Flat(White));
-        b.Circle(V(-40, 150), 3, Flat(White));
-        // The ship, nose up and to the right.
-        var ship = new[] { V(0, 130), V(52, 10), V(70, -70), V(0, -40), V(-70, -70), V(-52, 10) };
-        b.Polygon([V(-30, -50), V(0, -140), V(30, -50)], new Paint(Fill.Vertical(Yellow, Red)));
-        b.Polygon(ship, PS(Steel));
-        b.Polygon([V(52, 10), V(100, -60), V(70, -70)], P(Red));
-        b.Polygon([V(-52, 10), V(-100, -60), V(-70, -70)], P(Red));
-        b.Circle(V(0, 40), 24, P(Color.Hex("#6FD3FF")));
-        return b.Build();
-    }
+    /// <summary>Every mode with a card: the built ones and the ones still waiting for their mini-game.</summary>
+    public static IEnumerable<int> Ids => MiniGameRegistry.Ids.Union(Builders.Keys).Order();
 
     static Picture PirateBarrel()
     {
@@ -170,8 +44,8 @@ public static class ModeIcons
         // Swords in the barrel's slots.
         b.Capsule(V(-150, 60), V(-60, 10), 9, P(Steel));
         b.Capsule(V(150, 20), V(60, 0), 9, P(Steel));
-        b.RoundedRect(V(-160, 66), V(16, 40), 5, P(Gold), 60);
-        b.RoundedRect(V(160, 22), V(16, 40), 5, P(Gold), -80);
+        b.RoundedRect(V(-160, 66), V(16, 40), 5, P(CardArt.Gold), 60);
+        b.RoundedRect(V(160, 22), V(16, 40), 5, P(CardArt.Gold), -80);
         b.RoundedRect(V(0, -60), V(230, 210), 70, PS(Wood));
         for (int i = -1; i <= 1; i++) b.Line(V(-108 + 0, -60 + i * 62), V(108, -60 + i * 62), 14, Color.Hex("#6E4422"));
         b.Circle(V(-60, -40), 10, Flat(Ink));
@@ -328,8 +202,8 @@ public static class ModeIcons
     {
         var b = New("CrownChase");
         b.Circle(V(0, 0), 150, Glow(Yellow.WithAlpha(0.4f)));
-        b.Polygon([V(-140, -80), V(-150, 90), V(-70, 20), V(0, 130), V(70, 20), V(150, 90), V(140, -80)], PS(Gold));
-        b.RoundedRect(V(0, -90), V(300, 50), 18, P(Gold.Shade(-0.1f)));
+        b.Polygon([V(-140, -80), V(-150, 90), V(-70, 20), V(0, 130), V(70, 20), V(150, 90), V(140, -80)], PS(CardArt.Gold));
+        b.RoundedRect(V(0, -90), V(300, 50), 18, P(CardArt.Gold.Shade(-0.1f)));
         b.Circle(V(-150, 96), 18, P(Yellow));
         b.Circle(V(0, 138), 20, P(Yellow));
         b.Circle(V(150, 96), 18, P(Yellow));
@@ -379,13 +253,6 @@ public static class ModeIcons
             b.Polygon(Pentagon(c, 22, 90 + i * 72 + 180), Flat(Ink));
         }
         return b.Build();
-    }
-
-    static Vector2[] Pentagon(Vector2 c, float r, float start = 90)
-    {
-        var p = new Vector2[5];
-        for (int i = 0; i < 5; i++) p[i] = c + Polar(start + i * 72, r);
-        return p;
     }
 
     static Picture ShipBattle()
@@ -496,17 +363,6 @@ public static class ModeIcons
         return b.Build();
     }
 
-    static void Knife(PictureBuilder b, Vector2 tip, Vector2 handleEnd, Color handle)
-    {
-        var dir = Vector2.Normalize(handleEnd - tip);
-        var side = new Vector2(-dir.Y, dir.X);
-        var guard = tip + dir * (Vector2.Distance(tip, handleEnd) * 0.6f);
-        b.Polygon([tip, guard + side * 26, guard - side * 18], P(Steel));
-        b.Line(tip + dir * 8, guard - side * 2, 4, White.WithAlpha(0.7f));
-        b.Capsule(guard + side * 36, guard - side * 36, 10, P(Ink.Shade(0.4f)));
-        b.Capsule(guard + dir * 14, handleEnd, 20, P(handle));
-    }
-
     static Picture KnifeDuel()
     {
         var b = New("KnifeDuel");
@@ -570,7 +426,7 @@ public static class ModeIcons
         b.Line(V(94, 104), V(60, 84), 8, White.WithAlpha(0.7f));
         b.RoundedRect(V(-10, 20), V(250, 100), 50, PS(Ink.Shade(0.25f)), 30);
         b.Circle(V(100, 84), 36, Flat(Ink));
-        b.RoundedRect(V(-40, 0), V(40, 110), 10, Flat(Gold), 30);
+        b.RoundedRect(V(-40, 0), V(40, 110), 10, Flat(CardArt.Gold), 30);
         b.Polygon([V(-160, -150), V(-60, -40), V(80, -150)], P(Wood));
         b.Circle(V(-50, -100), 66, PS(Wood.Shade(-0.1f)));
         b.Circle(V(-50, -100), 20, P(Steel));
@@ -593,7 +449,7 @@ public static class ModeIcons
         Burst(V(-70, 90), 90, Red);
         Burst(V(90, 40), 70, Blue);
         Burst(V(-20, -20), 46, Yellow);
-        b.Line(V(60, -160), V(120, -60), 10, Yellow.WithAlpha(0.2f), Gold);
+        b.Line(V(60, -160), V(120, -60), 10, Yellow.WithAlpha(0.2f), CardArt.Gold);
         b.RoundedRect(V(130, -50), V(34, 80), 12, PS(Red), -30);
         b.Polygon([V(150, -12), V(168, 30), V(126, 8)], P(Yellow));
         return b.Build();
@@ -673,9 +529,9 @@ public static class ModeIcons
         b.Polygon([V(-70, 80), V(-90, 140), V(-20, 110), V(50, 140), V(30, 80)], P(bag));
         b.RoundedRect(V(-20, 80), V(110, 22), 10, P(Color.Hex("#8C5A22")));
         b.Text("$", V(-20, -50), 150, Color.Hex("#6E4A12"));
-        b.Circle(V(120, -110), 44, PS(Gold));
+        b.Circle(V(120, -110), 44, PS(CardArt.Gold));
         b.Circle(V(120, -110), 30, Flat(Yellow));
-        b.Circle(V(160, -40), 30, P(Gold));
+        b.Circle(V(160, -40), 30, P(CardArt.Gold));
         return b.Build();
     }
 

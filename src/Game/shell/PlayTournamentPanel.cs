@@ -120,6 +120,9 @@ public class PlayTournamentPanel : MonoBehaviour
             Debug.LogError("No game drawn: nothing to start.");
             return;
         }
+        // The other bot panel writes the same difficulty; the tournament plays at the one its own panel shows,
+        // however that panel was left.
+        if (!manager.PvsP && ChooseBotTourPanel != null) manager.botState = ChooseBotTourPanel.ShownState;
         StartPanel?.SetActive(false);
         PlayPanel?.SetActive(false);
         manager.OnStartModeGame();

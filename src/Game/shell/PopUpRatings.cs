@@ -76,14 +76,16 @@ public class PopUpRatings : MonoBehaviour
             else star.ShowStarChoosed();
         }
         bool five = StarChoosed >= TopStar;
-        if (btnSubmit5 != null) btnSubmit5.gameObject.SetActive(five);
-        if (btnSubmit1to4 != null) btnSubmit1to4.gameObject.SetActive(StarChoosed > 0 && !five);
+        // Each submit button opens an address; one with no address to open is not offered.
+        if (btnSubmit5 != null) btnSubmit5.gameObject.SetActive(five && !string.IsNullOrWhiteSpace(URLStore));
+        if (btnSubmit1to4 != null) btnSubmit1to4.gameObject.SetActive(StarChoosed > 0 && !five && !string.IsNullOrWhiteSpace(Gmail));
     }
 
     public void OnClickSubmit5()
     {
-        GoToStore();
-        PlayerPrefs.SetInt(SubmittedKey, 1);
+        // Rated only once the store page really opened; otherwise the prompt comes back later.
+        if (GoToStore()) PlayerPrefs.SetInt(SubmittedKey, 1);
+        else QVRManager.Instance.CountTimeForNextRatings();
         gameObject.SetActive(false);
     }
 
@@ -100,10 +102,10 @@ public class PopUpRatings : MonoBehaviour
         gameObject.SetActive(false);
     }
 
-    public void GoToStore()
+    public bool GoToStore()
     {
         Debug.Log("Go to store " + URLStore);
-        ShellLinks.Open(URLStore, "store");
+        return ShellLinks.Open(URLStore, "store");
     }
 
     public void SendEmailWithSubject()

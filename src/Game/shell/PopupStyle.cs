@@ -78,7 +78,7 @@ static class PopupStyle
         img.paint = new Paint(Fill.Vertical(colours.top, colours.bottom))
             .WithOutline(new Color(1, 1, 1, 0.55f), 4)
             .WithShadow(new Shadow(new Color(0, 0, 0, 0.3f), new Vector2(0, -10), 18));
-        Label(img.rectTransform, label, fontSize, Color.white, bold: true);
+        Label(img.rectTransform, label, fontSize, ShellLook.TextOn(Color.Lerp(colours.top, colours.bottom, 0.5f)), bold: true);
         return button;
     }
 

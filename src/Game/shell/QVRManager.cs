@@ -34,6 +34,18 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
     public float TimeRatingCheck;
     public float timePlayMode;
 
+    int _match;
+    bool _matchOpen;
+
+    /// <summary>
+    /// The serial of the match started last. A mini-game keeps the value it finds at its creation and names
+    /// it when it reports its end, so that an end from an older match cannot close a newer one.
+    /// </summary>
+    public int CurrentMatch => _match;
+
+    /// <summary>True from a match's start to its one accepted end.</summary>
+    public bool IsMatchRunning => _matchOpen;
+
     static UIManagerQVR Hub => UIManagerQVR.Instance;
 
     protected override void Start()
@@ -72,6 +84,14 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
             Debug.LogError($"No mini-game template for mode {currentMode?.idPrefab.ToString() ?? "(none)"}: the match does not start.");
             return;
         }
+        if (_matchOpen && modeGameObj != null)
+        {
+            // A second tap on play in the same frame, or a start from a panel left open behind the match.
+            Debug.LogWarning("A match is already running: the start is ignored.");
+            return;
+        }
+        _match++;
+        _matchOpen = true;
         Hub.OnStartModeGame?.Invoke();
         modeGameObj = Instantiate(template);
         if (_camera != null) _camera.SetActive(false);
@@ -89,11 +109,27 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
 
     public void SetScoreInModeGame(GamePlayer player, int score) => Hub.SetScoreInModeGame?.Invoke(player, score);
 
-    /// <summary>Ends the match; only the first call after the start does more than ask for an interstitial.</summary>
-    public void OnEndModeGame(GamePlayer winner)
+    /// <summary>Ends the running match; only the first call after the start does more than ask for an interstitial.</summary>
+    public void OnEndModeGame(GamePlayer winner) => OnEndModeGame(winner, _match);
+
+    /// <summary>
+    /// Ends the match of the given serial (<see cref="CurrentMatch"/> at its creation). An end from an older
+    /// match is ignored; a second end of the running one only asks for an interstitial.
+    /// </summary>
+    public void OnEndModeGame(GamePlayer winner, int match)
     {
+        if (match != _match)
+        {
+            Debug.Log($"An end from a match that is not running is ignored: match {match} ended {winner} while match {_match} is the last started.");
+            return;
+        }
         MatchEndInterstitial();
-        if (gameState == GameState.END) return;
+        if (!_matchOpen || gameState == GameState.END)
+        {
+            Debug.Log($"An end from a match that is not running is ignored: match {match} has already ended ({winner}).");
+            return;
+        }
+        _matchOpen = false;
         gameState = GameState.END;
         var hub = Hub;
         hub.OnEndModeGame?.Invoke(winner);
@@ -130,7 +166,7 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
     {
         // Between a result and the home panel the match is already over; a second end would close a
         // tournament game that has already moved on.
-        if (gameState == GameState.END) return;
+        if (!_matchOpen || gameState == GameState.END) return;
         if (_countTime < 30)
         {
             StopCoroutine(_exitCoroutine);

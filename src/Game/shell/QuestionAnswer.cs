@@ -11,6 +11,8 @@ public class QuestionAnswer : MonoBehaviour
         var info = RatingsInfo.Find();
         if (info != null) Gmail = info.Gmail;
         QVR.PopupStyle.Bind(btnSend, btnSendOnClick);
+        // With no mail address the send button could open nothing: it is not offered.
+        if (btnSend != null) btnSend.gameObject.SetActive(!string.IsNullOrWhiteSpace(Gmail));
     }
 
     public void btnSendOnClick()

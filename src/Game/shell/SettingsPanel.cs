@@ -21,6 +21,8 @@ public class SettingsPanel : MonoBehaviour
     protected override void OnEnable()
     {
         ratingsInfo = RatingsInfo.Find();
+        // A button that could open nothing is not offered.
+        if (rateUsBtn != null) rateUsBtn.gameObject.SetActive(ratingsInfo != null && !string.IsNullOrWhiteSpace(ratingsInfo.URLStore));
         ShowAudio(SoundManager.IsSFXAlive());
         ShowVibrate(VibrateHandler.IsVibrateAlive());
     }

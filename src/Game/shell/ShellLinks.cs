@@ -59,15 +59,18 @@ public static class ShellLinks
     public static string MailTo(string address, string subject) =>
         string.IsNullOrWhiteSpace(address) ? "" : "mailto:" + address.Trim() + "?subject=" + Uri.EscapeDataString(subject);
 
-    /// <summary>Opens an address in the browser, store or mail program; an empty one opens nothing and is logged.</summary>
-    public static void Open(string address, string what)
+    /// <summary>
+    /// Opens an address in the browser, store or mail program and tells whether it went to the system's opener;
+    /// an empty one opens nothing and is logged.
+    /// </summary>
+    public static bool Open(string address, string what)
     {
         if (string.IsNullOrWhiteSpace(address))
         {
             Debug.LogWarning("No " + what + " address set: nothing opened");
-            return;
+            return false;
         }
-        Application.OpenURL(address);
+        return Application.OpenURL(address);
     }
 
     internal static void ResetForTests() => _loaded = false;

@@ -16,6 +16,20 @@ public static class ShellLook
     public static readonly Color Card = Color.Hex("#FFFFFF");
     public static readonly Color Shade = new(0.05f, 0.03f, 0.15f, 0.55f);
 
+    /// <summary>The smallest contrast a text keeps with what is behind it.</summary>
+    public const float ReadableContrast = 4.5f;
+
+    /// <summary>
+    /// The colour to write on <paramref name="fill"/>: white where it reads, else a deep shade of the fill itself,
+    /// else black.
+    /// </summary>
+    public static Color TextOn(Color fill)
+    {
+        if (ColorContrast.Ratio(Color.white, fill) >= ReadableContrast) return Color.white;
+        var deep = fill.Shade(-0.88f);
+        return ColorContrast.Ratio(deep, fill) >= ReadableContrast ? deep : Color.black;
+    }
+
     public static readonly Vector2 Top = new(0.5f, 1), Bottom = new(0.5f, 0), Middle = new(0.5f, 0.5f);
     public static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), BottomLeft = new(0, 0), BottomRight = new(1, 0);
 
@@ -75,7 +89,9 @@ public static class ShellLook
         var box = UIFactory.Rect(parent, name, anchor, position, size);
         if (shadow)
         {
-            var under = UIFactory.Label(box, "Shadow", text, fontSize, new Color(0.05f, 0.02f, 0.15f, 0.45f), alignment);
+            // Light letters cast a dark shadow; dark letters on a bright button a soft light one.
+            var shade = ColorContrast.Luminance(color) < 0.3f ? Color.white.WithAlpha(0.3f) : new Color(0.05f, 0.02f, 0.15f, 0.45f);
+            var under = UIFactory.Label(box, "Shadow", text, fontSize, shade, alignment);
             under.fontStyle = FontStyle.Bold;
             under.rectTransform.anchoredPosition = new Vector2(0, -Math.Max(3, fontSize / 14f));
             under.gameObject.AddComponent<ShadowText>();
@@ -107,7 +123,7 @@ public static class ShellLook
         if (label != null)
         {
             float shift = icon != null ? size.Y * 0.3f : 0;
-            Label(img.transform, "Label", Middle, new Vector2(shift, 2), new Vector2(size.X - 40 - shift * 2, size.Y), label, fontSize, Color.white);
+            Label(img.transform, "Label", Middle, new Vector2(shift, 2), new Vector2(size.X - 40 - shift * 2, size.Y), label, fontSize, TextOn(color));
         }
         return button;
     }

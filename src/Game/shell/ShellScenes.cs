@@ -47,11 +47,17 @@ public static class ModeGameList
     {
         var list = ScriptableObject.CreateInstance<PartPrefabs>();
         list.name = GameInit.ModeGamesName;
-        int count = Math.Max(ModeCatalogue.Count, ModeGameTemplates.Factories.Count == 0 ? 0 : ModeGameTemplates.Factories.Keys.Max() + 1);
-        list.prefabs = new Template[count];
-        for (int id = 0; id < count; id++)
-            list.prefabs[id] = ModeGameTemplates.Factories.TryGetValue(id, out var make) ? make() : NotBuilt(id);
+        list.prefabs = Templates(Math.Max(ModeCatalogue.Count, MiniGameRegistry.End));
         return list;
+    }
+
+    /// <summary>The templates at ids 0 to <paramref name="count"/> − 1: each built mini-game's at its id, a stand-in elsewhere.</summary>
+    public static Template[] Templates(int count)
+    {
+        var prefabs = new Template[count];
+        for (int id = 0; id < count; id++)
+            prefabs[id] = MiniGameRegistry.Find(id)?.CreateTemplate() ?? NotBuilt(id);
+        return prefabs;
     }
 
     /// <summary>Stands at the place of a mode whose mini-game is not built; such a mode is inactive and never started.</summary>

@@ -50,9 +50,15 @@ public class UIManagerQVR : PersistentSingleton<UIManagerQVR>
             Panels = init.Panels;
             init.Panels = null;
         }
+        // The panels are made now and settle on the next frame, when the home panel is asked for; until then
+        // the hub's canvas is not drawn, so no panel shows for the one frame before it hides itself.
+        var canvas = GetComponent<Canvas>();
+        bool drawn = canvas != null && canvas.enabled;
+        if (drawn) canvas!.enabled = false;
         InitializedUI();
         yield return new WaitForSeconds(Time.deltaTime);
         OpenHome?.Invoke();
+        if (drawn && canvas != null) canvas.enabled = true;
         StartupClock.MarkNextFrame("home panel");
         // Only now: the home panel exists and listens when the wins arrive.
         var wins = GameDataHandler.Instance;

@@ -63,3 +63,43 @@ public class DesktopOptionsTests
         finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
     }
 }
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string _dir = Path.Combine(Path.GetTempPath(), "datadir-" + Guid.NewGuid().ToString("N"));
+
+    public DataFolderTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    [Theory]
+    [InlineData("empty", "empty value")]
+    [InlineData("file", "is a file")]
+    [InlineData("under a file", "cannot be written")]
+    [InlineData("unwritable", "cannot be written")]
+    public void A_bad_data_folder_is_refused_with_a_readable_message(string kind, string says)
+    {
+        string file = Path.Combine(_dir, "save.txt");
+        File.WriteAllText(file, "x");
+        string path = kind switch
+        {
+            "empty" => " ",
+            "file" => file,
+            "under a file" => Path.Combine(file, "data"),
+            // A folder nobody may create files in, not even the superuser.
+            _ => OperatingSystem.IsLinux() ? "/proc/partygame-data" : Path.Combine(file, "data"),
+        };
+        var e = Assert.Throws<ArgumentException>(() => DataFolder.Prepare(path));
+        Assert.Contains(says, e.Message);
+        Assert.Equal("x", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_missing_folder_is_made_and_given_back_in_full()
+    {
+        string path = Path.Combine(_dir, "new", "data");
+        Assert.Equal(Path.GetFullPath(path), DataFolder.Prepare(path));
+        Assert.True(Directory.Exists(path));
+        Assert.Empty(Directory.GetFiles(path));
+    }
+}

@@ -28,6 +28,29 @@ public class FontLocatorTests
     }
 }
 
+public class FontFallbackTests
+{
+    [Theory]
+    [InlineData("/opt/Gone.ttf", false, true)]
+    [InlineData("/opt/Mine.ttf", true, false)]
+    [InlineData(null, false, false)]
+    [InlineData(" ", false, false)]
+    public void A_font_option_naming_a_missing_file_is_warned_about(string? option, bool exists, bool warned)
+    {
+        var warning = FontLocator.MissingOptionWarning(option, _ => exists);
+        Assert.Equal(warned, warning != null);
+        if (warned) Assert.Contains(option!, warning);
+    }
+
+    [Theory]
+    [InlineData(224, 7u, 2u, true)]
+    [InlineData(224, 2u, 2u, false)]   // the library's own font handed back for a file it could not read
+    [InlineData(0, 7u, 2u, false)]
+    [InlineData(224, 0u, 2u, false)]
+    public void Only_a_font_of_its_own_counts_as_loaded(int glyphs, uint texture, uint builtIn, bool loaded) =>
+        Assert.Equal(loaded, FontLocator.IsLoaded(glyphs, texture, builtIn));
+}
+
 public class FontGlyphTests
 {
     [Fact]

@@ -130,6 +130,26 @@ public class WidgetTests
         host.Step();
     }
 
+    [Theory]
+    [InlineData(-2f, 320f)]
+    [InlineData(-20f, 1200f)]
+    [InlineData(3f, 0f)]
+    public void The_mouse_wheel_scrolls_the_list_under_it_and_stops_at_the_ends(float notches, float expectedY)
+    {
+        using var host = new HeadlessHost();
+        var canvas = UIFactory.Canvas("Canvas");
+        var (_, content) = MakeList(canvas.transform, ScrollMovementType.Clamped, inertia: false);
+        // Turned towards the user the wheel shows what lies below: the content rises.
+        host.Input.Wheel(notches, new Vector2(540, 900));
+        host.Step(2);
+        Assert.Equal(expectedY, content.anchoredPosition.Y, 2);
+
+        // Over nothing that scrolls, the wheel moves nothing.
+        host.Input.Wheel(-2f, new Vector2(1000, 100));
+        host.Step(2);
+        Assert.Equal(expectedY, content.anchoredPosition.Y, 2);
+    }
+
     [Fact]
     public void Dragging_a_list_moves_its_content_with_the_finger()
     {

@@ -8,7 +8,7 @@ namespace Game.Tests.AirHockey;
 /// <summary>The shell rig with the air-hockey template at its catalogue id and a match started.</summary>
 public sealed class AirHockeyRig : IDisposable
 {
-    public const int Id = 3;
+    public static readonly int Id = new AirHockeyMode().Id;
     readonly ShellRig _shell = new();
 
     public ShellRig Shell => _shell;
@@ -24,8 +24,7 @@ public sealed class AirHockeyRig : IDisposable
     /// <summary>Starts a match; unless told otherwise, runs its countdown through to play.</summary>
     public AirHockeyRig(bool pvp = true, BotState bot = BotState.Easy, bool throughCountdown = true)
     {
-        while (_shell.ModeList.prefabs.Length <= Id) _shell.ModeList.prefabs = [.. _shell.ModeList.prefabs, new Template("Empty", () => new GameObject("Empty"))];
-        _shell.ModeList.prefabs[Id] = AirHockeyTemplate.Create();
+        _shell.UseMode(Id);
         _shell.Started();
         _shell.Begin(Id, pvp, bot);
         Root = _shell.Manager.modeGameObj!;

@@ -28,14 +28,29 @@ public class TieBreakTests
     [Fact]
     public void A_strictly_better_candidate_replaces_the_best_without_a_draw_and_lower_ones_never_draw()
     {
-        // O wins only at (1, 2), the third of five candidates: the two before it tie, the two after it score lower.
+        // On an empty connect-four board at depth 0 each column scores higher the nearer it lies to the middle:
+        // columns 0 to 3 each beat the best so far, 4 to 6 score lower, so no candidate draws.
+        foreach (var search in Searches.Both(Searches.Connect4))
+        {
+            var random = new ScriptedRandom(1, 1, 1, 1, 1, 1, 1);
+            var result = search.FindNextMove(new Wyn4InRowBoardData(), 0, random);
+
+            Assert.Equal((3, 0), Searches.Move(result.Best));
+            Assert.Empty(random.Draws);
+        }
+    }
+
+    [Fact]
+    public void A_win_at_hand_is_the_only_contender()
+    {
+        // O wins only at (1, 2), the third of five candidates: the two before it tie; none of the others draws.
         var board = BoardText.TicTacToe("X..|OO.|X..");
         var random = new ScriptedRandom(1, 1, 1, 1);
 
         var result = Searches.Flat(Searches.TicTacToe).FindNextMove(board, 0, random);
 
         Assert.Equal((1, 2), Searches.Move(result.Best));
-        Assert.Single(random.Draws);
+        Assert.Empty(random.Draws);
     }
 
     [Fact]

@@ -6,9 +6,10 @@ namespace Game.Tests.BoardGames;
 
 public class BoardMatchTests
 {
+    public static TheoryData<int> Boards => new() { BoardRig.Connect4Id, BoardRig.TicTacToeId };
+
     [Theory]
-    [InlineData(BoardRig.Connect4Id)]
-    [InlineData(BoardRig.TicTacToeId)]
+    [MemberData(nameof(Boards))]
     public void Consecutive_matches_alternate_the_starting_player_whatever_the_mode(int id)
     {
         using var rig = new BoardRig();
@@ -29,8 +30,7 @@ public class BoardMatchTests
     /// frame waits for the search long enough to show.
     /// </summary>
     [Theory]
-    [InlineData(BoardRig.Connect4Id)]
-    [InlineData(BoardRig.TicTacToeId)]
+    [MemberData(nameof(Boards))]
     public void No_frame_of_a_hard_bot_match_takes_longer_than_50_ms(int id)
     {
         using var rig = new BoardRig();

@@ -11,8 +11,8 @@ namespace Game.Tests.BoardGames;
 /// </summary>
 public sealed class BoardRig : IDisposable
 {
-    public const int Connect4Id = 1;
-    public const int TicTacToeId = 2;
+    public static readonly int Connect4Id = new Connect4Mode().Id;
+    public static readonly int TicTacToeId = new TicTacToeMode().Id;
 
     public ShellRig Shell { get; }
     public HeadlessHost Host => Shell.Host;
@@ -27,7 +27,8 @@ public sealed class BoardRig : IDisposable
         Connect4FloatPiece.Row = Connect4FloatPiece.NoColumn;
         TicTacToeSystem.fistPlayer = 1;
         Shell = new ShellRig();
-        Shell.ModeList.prefabs = [Shell.ModeList.prefabs[0], Connect4Template.Create(), TicTacToeTemplate.Create()];
+        Shell.UseMode(Connect4Id);
+        Shell.UseMode(TicTacToeId);
         Shell.Started();
         Shell.Hub.OnEndModeGame += w => Winners.Add(w);
         Shell.Hub.OnTurnOfPlayer += p => Turns.Add(p);

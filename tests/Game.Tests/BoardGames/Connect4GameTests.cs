@@ -194,4 +194,22 @@ public class Connect4GameTests
         Assert.Equal(GamePlayer.P2, rig.Turns[1]);
         Assert.False(system.FloatPiece!.activeSelf);
     }
+
+    [Fact]
+    public void The_hovering_piece_wears_the_colour_of_the_player_to_move()
+    {
+        using var rig = new BoardRig();
+        rig.Play(BoardRig.Connect4Id, pvp: true);
+        var hover = Connect4FloatPiece.Instance!.transform;
+        bool Shows(string look) => hover.Find(look)!.gameObject.activeSelf;
+        Assert.True(rig.Host.RunUntil(() => hover.gameObject.activeSelf, 5));
+        int first = Connect4Play.System.playerTurnValue;
+        Assert.Equal(first == 1, Shows("Red"));
+        Assert.Equal(first == 2, Shows("Blue"));
+
+        Connect4Play.Drop(rig, 0);
+
+        Assert.Equal(first == 2, Shows("Red"));
+        Assert.Equal(first == 1, Shows("Blue"));
+    }
 }

@@ -100,6 +100,20 @@ public class TicTacToeGameTests
         Assert.True(System.canTouch);
     }
 
+    static TicTacToeCursor Cursor => Object.FindObjectOfType<TicTacToeCursor>()!;
+
+    [Fact]
+    public void The_first_action_key_of_a_match_only_shows_the_cursor()
+    {
+        using var rig = new BoardRig();
+        rig.Play(BoardRig.TicTacToeId, pvp: true);
+        Assert.True(rig.Host.RunUntil(() => System.canTouch, 5));
+        rig.Host.Input.KeyDown(KeyCode.F);
+        rig.Host.Step();
+        Assert.Equal(0, System.countPool);
+        Assert.True(Cursor.look!.activeSelf);
+    }
+
     [Fact]
     public void The_keys_move_a_cursor_over_the_cells_and_place_the_mark()
     {
@@ -108,9 +122,9 @@ public class TicTacToeGameTests
         Assert.True(rig.Host.RunUntil(() => System.canTouch, 5));
         void Press(KeyCode key) { rig.Host.Input.KeyDown(key); rig.Host.Step(); rig.Host.Input.KeyUp(key); rig.Host.Step(); }
 
-        // The first key shows the cursor on the middle; then up, left and place: the top left cell.
+        // The cursor starts on the middle and the first key already moves it: up, left and place, the top left cell.
         Press(KeyCode.W);
-        Press(KeyCode.W);
+        Assert.Equal((0, 1), (Cursor.row, Cursor.column));
         Press(KeyCode.A);
         Press(KeyCode.F);
         Assert.Equal(1, System.PoolStoreMatrix[0, 0]);

@@ -78,6 +78,30 @@ public class FileStoreTests
         Assert.Contains(w.Logs, l => l.type == Engine.LogType.Error && l.text.StartsWith("Can't read the file ", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("endless")]
+    [InlineData("huge")]
+    public void A_special_or_oversized_save_is_replaced_like_a_corrupt_one_without_hanging(string kind)
+    {
+        if (OperatingSystem.IsWindows() && kind != "huge") return;
+        using var w = new StoreWorld(encrypt: false, Zel.LogType.Error);
+        Directory.CreateDirectory(w.Dir);
+        switch (kind)
+        {
+            case "fifo": System.Diagnostics.Process.Start("mkfifo", PursePath(w)).WaitForExit(); break;
+            case "endless": System.IO.File.CreateSymbolicLink(PursePath(w), "/dev/zero"); break;
+            default: System.IO.File.WriteAllText(PursePath(w), "{\"gold\":77,\"names\":[\"" + new string('a', 5 * 1024 * 1024) + "\"]}"); break;
+        }
+
+        var open = Task.Run(() => Zel.File.Open<Purse>(""));
+
+        Assert.True(open.Wait(TimeSpan.FromSeconds(10)), "opening the save hung");
+        Assert.Equal(10, open.Result.gold);
+        Assert.Contains(w.Logs, l => l.text.StartsWith("Can't deserialize, file format not found.", StringComparison.Ordinal));
+        Assert.Equal(Stored(w, "{\"gold\":10,\"names\":[]}"), System.IO.File.ReadAllBytes(PursePath(w)));
+    }
+
     [Fact]
     public void The_encrypted_file_has_the_exact_bytes()
     {

@@ -14,7 +14,7 @@ public sealed class SteadyFrameAllocationTests
     public static TheoryData<string> Games()
     {
         var names = new TheoryData<string>();
-        foreach (var make in SimRegistry.All) names.Add(make().Name);
+        foreach (var game in SimRegistry.All()) names.Add(game.Name);
         return names;
     }
 

@@ -58,12 +58,13 @@ public sealed class HandSlapBotTests : IDisposable
     public void The_bot_decides_every_half_second_up_to_its_level_bound(BotState state, float draw, int frames)
     {
         using var rig = new HandSlapRig(pvp: false, bot: state);
-        var loops = new List<int>();
-        Debug.AddListener((_, text) => { if (text == "Loop") loops.Add(Time.frameCount); });
-        Engine.Random.Source = new ScriptedRandom(draw);
+        var source = new FrameRecordingRandom(new ScriptedRandom(draw));
+        Engine.Random.Source = source;
 
         rig.Step(60 * 7);
 
+        // Each decision draws its wait (and maybe its move) on the frame it wakes: one frame with draws per decision.
+        var loops = source.Frames.Distinct().ToList();
         Assert.True(loops.Count >= 3);
         Assert.All(loops.Zip(loops.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, frames - 1, frames + 1));
     }
@@ -83,5 +84,23 @@ public sealed class HandSlapBotTests : IDisposable
         rig.System.IsChange = false;
         rig.Step(60);
         Assert.True(rig.Controller.blueHandScore > 0);
+    }
+
+    /// <summary>Passes draws through and notes the frame of each.</summary>
+    sealed class FrameRecordingRandom(IRandomSource inner) : IRandomSource
+    {
+        public List<int> Frames { get; } = new();
+
+        public int NextInt(int min, int max)
+        {
+            Frames.Add(Time.frameCount);
+            return inner.NextInt(min, max);
+        }
+
+        public float NextFloat()
+        {
+            Frames.Add(Time.frameCount);
+            return inner.NextFloat();
+        }
     }
 }

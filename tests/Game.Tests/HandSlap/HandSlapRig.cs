@@ -7,6 +7,8 @@ namespace Game.Tests.HandSlap;
 /// <summary>The shell rig with the hand-slap template at id 0, a match started and the scene's first frame run.</summary>
 public sealed class HandSlapRig : IDisposable
 {
+    public static readonly int Id = new HandSlapMode().Id;
+
     readonly ShellRig _shell = new();
     readonly HashSet<KeyCode> _pressed = new();
 
@@ -21,9 +23,9 @@ public sealed class HandSlapRig : IDisposable
     /// <summary>Starts a match; unless told otherwise, runs its countdown through, to the first frame of play.</summary>
     public HandSlapRig(bool pvp = true, BotState bot = BotState.Easy, bool blueAttacksFirst = false, bool throughCountdown = true)
     {
-        _shell.ModeList.prefabs[0] = HandSlapTemplate.Create();
+        _shell.UseMode(Id);
         _shell.Started();
-        _shell.Begin(0, pvp, bot);
+        _shell.Begin(Id, pvp, bot);
         Root = _shell.Manager.modeGameObj!;
         if (blueAttacksFirst) Root.GetComponentInChildren<HandSlapSystem>()!.IsPlayer1Turn = false;
         Step();

@@ -95,7 +95,7 @@ public sealed class HandSlapRulesTests
     [Theory]
     [InlineData(false, GamePlayer.P1)]
     [InlineData(true, GamePlayer.P2)]
-    public void First_to_five_wins_and_a_later_slap_only_repeats_the_end_request(bool blueAttacksFirst, GamePlayer winner)
+    public void First_to_five_wins_and_a_later_tap_scores_nothing(bool blueAttacksFirst, GamePlayer winner)
     {
         using var rig = new HandSlapRig(blueAttacksFirst: blueAttacksFirst);
         int player = (int)winner;
@@ -109,7 +109,7 @@ public sealed class HandSlapRulesTests
 
         var score = winner == GamePlayer.P1 ? rig.Controller.redHandScore : rig.Controller.blueHandScore;
         Assert.Equal(5, score);
-        Assert.Equal(2, rig.Count($"SetScoreInModeGame:{winner}=5"));
+        Assert.Equal(1, rig.Count($"SetScoreInModeGame:{winner}=5"));
         Assert.Equal(1, rig.HubLog.Names.Count(n => n.StartsWith("OnEndModeGame")));
         Assert.DoesNotContain(rig.HubLog.Names, n => n.StartsWith("SetScoreInModeGame:" + (winner == GamePlayer.P1 ? "P2" : "P1")));
     }

@@ -21,7 +21,7 @@ public class CatalogueTests
 
         Assert.Equal(Enumerable.Range(0, 36), modes.Select(m => m.idPrefab));
         Assert.Equal(Names, modes.Select(m => m.name));
-        Assert.All(modes, m => Assert.Equal(ModeGameTemplates.IsBuilt(m.idPrefab), m.isActive));
+        Assert.All(modes, m => Assert.Equal(MiniGameRegistry.IsBuilt(m.idPrefab), m.isActive));
     }
 
     [Fact]

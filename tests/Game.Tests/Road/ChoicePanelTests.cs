@@ -122,4 +122,41 @@ public class ChoicePanelTests
         rig.Tap(track.LocalToScreen(new System.Numerics.Vector2(track.rect.center.X + 40, 0)));
         Assert.Equal((0.5f, BotState.Normal), (rig.Bot.stateBotScrollbar.value, rig.Manager.botState));
     }
+
+    [Fact]
+    public void A_press_on_a_level_name_under_the_slider_moves_the_knob_there()
+    {
+        using var rig = new RoadRig();
+        Choose(rig, 0);
+        rig.Tap(rig.Rival.pVsBotBtn!);
+        var hard = (RectTransform)rig.Bot.transform.Find("Mark2")!;
+        rig.Tap(hard.ScreenCenter);
+        Assert.Equal((1f, BotState.Hard), (rig.Bot.stateBotScrollbar!.value, rig.Manager.botState));
+    }
+
+    [Fact]
+    public void Play_answers_its_first_press_after_a_drag_of_the_slider()
+    {
+        using var rig = new RoadRig();
+        Choose(rig, 0);
+        rig.Tap(rig.Rival.pVsBotBtn!);
+        var track = (RectTransform)rig.Bot.stateBotScrollbar!.transform;
+        var from = track.LocalToScreen(new System.Numerics.Vector2(track.rect.xMin + 5, 0));
+        var to = track.LocalToScreen(new System.Numerics.Vector2(track.rect.center.X, 0));
+        rig.Host.Input.TouchDown(1, from);
+        rig.Step();
+        for (int i = 1; i <= 8; i++)
+        {
+            rig.Host.Input.TouchMove(1, System.Numerics.Vector2.Lerp(from, to, i / 8f));
+            rig.Step();
+        }
+        rig.Host.Input.TouchUp(1);
+        rig.Step();
+        Assert.Equal(BotState.Normal, rig.Manager.botState);
+
+        rig.Tap(rig.Bot.playBtn!);
+
+        Assert.Equal(BotState.Normal, rig.Duel!.bot);
+        Assert.False(rig.Bot.gameObject.activeSelf);
+    }
 }

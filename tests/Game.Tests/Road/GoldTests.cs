@@ -45,6 +45,27 @@ public class GoldTests
         Assert.Equal((50, "50"), (PlayerPrefs.GetInt("MyGold"), gold.goldText.goldText.text));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 5, 15, int.MaxValue)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(100, 15, 115)]
+    public void A_reward_onto_a_balance_near_the_top_stays_at_the_top(int balance, int reward, int expected)
+    {
+        using var w = new ShellWorld();
+        PlayerPrefs.SetInt("MyGold", balance);
+        var gold = Manager(useGold: true);
+        var data = new GameObject("[GameDataHandler]").AddComponent<GameDataHandler>();
+        w.Step(3);
+        data.AddGold(balance - data.Gold);
+
+        gold.AddGold(reward);
+        data.AddGold(reward);
+
+        Assert.Equal(expected, PlayerPrefs.GetInt("MyGold"));
+        data.Load();
+        Assert.Equal(expected, data.Gold);
+    }
+
     [Fact]
     public void Coins_drop_then_follow_one_after_another_and_are_reused()
     {

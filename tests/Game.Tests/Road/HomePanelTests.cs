@@ -170,7 +170,7 @@ public class AuthoredRoadTests
     public static TheoryData<int, bool> BuiltModes()
     {
         var data = new TheoryData<int, bool>();
-        foreach (var id in ModeGameTemplates.Factories.Keys) { data.Add(id, true); data.Add(id, false); }
+        foreach (var id in MiniGameRegistry.Ids) { data.Add(id, true); data.Add(id, false); }
         return data;
     }
 
@@ -181,6 +181,12 @@ public class AuthoredRoadTests
         using var rig = RoadRig.Authored();
         var mode = ModeGameSheet.Get(id);
         Assert.True(mode.isActive);
+        if (ModeUnlock.IsLocked(mode))
+        {
+            // A mode past the free ones has been bought on an earlier run.
+            ModeUnlock.Record(mode);
+            rig.Restart();
+        }
         var card = rig.Card(mode)!;
         Assert.False(card.UnlockBtn!.gameObject.activeSelf);
         rig.TapCard(mode);

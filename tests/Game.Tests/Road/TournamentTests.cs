@@ -69,6 +69,29 @@ public class TournamentTests
     }
 
     [Fact]
+    public void The_tournament_plays_at_the_level_its_own_bot_panel_shows_however_that_panel_was_left()
+    {
+        using var rig = new RoadRig();
+        var tour = Open(rig, bot: true);
+        var tourBot = tour.ChooseBotTourPanel!;
+        tourBot.stateBotScrollbar!.value = 1;
+        rig.Tap(tourBot.playBtn!);
+        // The other bot panel writes its own choice meanwhile; the tournament's panel is opened again and left by its back button.
+        rig.Bot.stateBotScrollbar!.value = 0.5f;
+        rig.Bot.stateBotScrollbar.value = 0;
+        Assert.Equal(BotState.Easy, rig.Manager.botState);
+        UIManagerQVR.Instance.OpenChooseBotTournament?.Invoke();
+        rig.Step();
+        rig.Tap(tourBot.backBtn!);
+        Assert.Equal(BotState.Hard, tourBot.ShownState);
+
+        rig.Tap(tour.playBtn!);
+
+        Assert.NotNull(rig.Duel);
+        Assert.Equal(BotState.Hard, rig.Duel!.bot);
+    }
+
+    [Fact]
     public void An_eighth_result_is_not_taken_in()
     {
         using var rig = new RoadRig();

@@ -52,6 +52,25 @@ public class CountersTests : KitFixture
         Assert.Equal("03/08/2024 00:00:00", TorvikPlayerPrefUtils.GetOrDefault("LATEST_DATE", ""));
     }
 
+    [Theory]
+    [InlineData("not a date")]
+    [InlineData("")]
+    [InlineData("31/31/2024 99:00:00")]
+    public void A_stored_first_date_that_cannot_be_read_counts_as_absent_and_is_rewritten(string stored)
+    {
+        var day = new DateTime(2024, 3, 5);
+        TorvikPlayerPrefUtils.Save("FIRST_DATE", stored);
+        TorvikPlayerPrefUtils.Save("LATEST_DATE", "garbage");
+
+        StartOn(day, replied: true);
+
+        Assert.Equal((0, true), (RetentionCounter.Retention, RetentionCounter.RetentionChanged));
+        Assert.Equal("03/05/2024 00:00:00", TorvikPlayerPrefUtils.GetOrDefault("FIRST_DATE", ""));
+        Assert.Single(RetentionRecords());
+        StartOn(day.AddDays(2), replied: true);
+        Assert.Equal(2, RetentionCounter.Retention);
+    }
+
     [Fact]
     public void Play_time_is_sent_per_period_and_the_first_time_record_once()
     {

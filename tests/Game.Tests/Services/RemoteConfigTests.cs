@@ -81,10 +81,13 @@ public class RemoteConfigTests : KitFixture
         Assert.Equal("[{\"name\":\"config1\",\"value\":5}]", body.GetProperty("abTestingConfigs").GetRawText());
     }
 
-    [Fact]
-    public void A_corrupt_stored_reply_is_deleted_and_the_request_still_goes_out()
+    [Theory]
+    [InlineData("{\"runningABTesting\":")]
+    [InlineData("{\"runningABTesting\":\"\\ud800\",\"configs\":[]}")]                     // a lone surrogate
+    [InlineData("{\"runningABTesting\":\"t0\",\"configs\":[{\"name\":\"\\udfff\",\"value\":1}]}")]
+    public void A_corrupt_stored_reply_is_deleted_and_the_request_still_goes_out(string storedReply)
     {
-        TorvikPlayerPrefUtils.Save("CONFIG_RealConfig", "{\"runningABTesting\":");
+        TorvikPlayerPrefUtils.Save("CONFIG_RealConfig", storedReply);
         using var server = new LoopbackServer(_ => (200, ExampleReply));
         StartConfig(server);
 
@@ -92,6 +95,29 @@ public class RemoteConfigTests : KitFixture
         Assert.Single(server.Requests);
         Assert.Equal("", JsonDocument.Parse(server.Requests[0].Body).RootElement.GetProperty("runningABTesting").GetString());
         Assert.Contains("runningABTesting\":\"t1", TorvikPlayerPrefUtils.GetOrDefault("CONFIG_RealConfig", ""));
+    }
+
+    [Fact]
+    public void A_number_no_double_holds_is_not_applied_nor_reported_and_the_reply_is_still_stored()
+    {
+        const string reply = "{\"runningABTesting\":\"t1\",\"configs\":[{\"name\":\"config1\",\"value\":1e400,\"abtesting\":true}]}";
+        using var server = new LoopbackServer(_ => (200, reply));
+        StartConfig(server);
+
+        Assert.True(RunUntilReal(() => TorvikConfig.UpdatedFromNet));
+        Assert.Equal(0, TorvikConfig.Instance<RealConfig>()!.config1);
+        Assert.Empty(TorvikConfig.TestingConfigs!);
+        Assert.Equal(reply, TorvikPlayerPrefUtils.GetOrDefault("CONFIG_RealConfig", ""));
+    }
+
+    [Theory]
+    [InlineData("seven", false)]
+    [InlineData("8", true)]
+    public void Only_a_value_that_converted_is_the_devices_test_value(string value, bool reported)
+    {
+        var config = new RealConfig();
+        config.UpdateFromReceivedConfigObjList([new ReceiveConfigObject("config1", value, true)]);
+        Assert.Equal(reported, TorvikConfig.TestingConfigs!.Count == 1);
     }
 
     [Theory]

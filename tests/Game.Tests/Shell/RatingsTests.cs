@@ -205,6 +205,39 @@ public class RatingsTests
         Assert.DoesNotContain(rig.Shell.Errors, _ => true);
     }
 
+    [Theory]
+    //          settings                                          rate us  send   five stars offer
+    [InlineData("{}",                                             false,   false, false)]
+    [InlineData("{ \"URLStore\": \"https://store.example.org/p\" }", true,    false, true)]
+    [InlineData("{ \"Gmail\": \"team@example.org\" }",            false,   true,  false)]
+    public void Only_buttons_with_an_address_to_open_are_offered(string links, bool rateUs, bool send, bool submit5)
+    {
+        using var rig = new RatingsRig(links);
+        var settings = rig.Settings(answer: "Yes");
+        Assert.Equal(rateUs, settings.GetComponent<SettingsPanel>()!.rateUsBtn!.gameObject.activeSelf);
+        Assert.Equal(send, settings.GetComponentInChildren<QuestionAnswer>()!.btnSend!.gameObject.activeSelf);
+
+        // The settings panel lies over the prompt here, so the stars are chosen directly.
+        rig.Open();
+        rig.Shell.Step();
+        rig.Prompt.SetStarChoosed(5);
+        Assert.Equal(submit5, rig.Shown("Submit5"));
+        rig.Prompt.SetStarChoosed(3);
+        Assert.Equal(send, rig.Shown("Submit1to4"));
+    }
+
+    [Fact]
+    public void Five_stars_with_no_store_to_open_do_not_count_as_rated()
+    {
+        using var rig = new RatingsRig("{}");
+        rig.Open();
+        rig.Shell.Step();
+        rig.Prompt.SetStarChoosed(5);
+        rig.Prompt.OnClickSubmit5();
+        Assert.Equal(0, PlayerPrefs.GetInt(PopUpRatings.SubmittedKey, 0));
+        Assert.Null(Application.lastOpenedUrl);
+    }
+
     [Fact]
     public void The_feedback_banner_switches_between_question_and_answers()
     {

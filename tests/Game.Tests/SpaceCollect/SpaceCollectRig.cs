@@ -7,7 +7,7 @@ namespace Game.Tests.SpaceCollect;
 /// <summary>The shell rig with the space-collect template at id 4, a match started and (by default) its countdown run through.</summary>
 public sealed class SpaceCollectRig : IDisposable
 {
-    public const int Id = 4;
+    public static readonly int Id = new SpaceCollectMode().Id;
     readonly ShellRig _shell = new();
 
     public ShellRig Shell => _shell;
@@ -24,10 +24,7 @@ public sealed class SpaceCollectRig : IDisposable
 
     public SpaceCollectRig(bool pvp = true, BotState bot = BotState.Easy, bool throughCountdown = true)
     {
-        var list = _shell.ModeList.prefabs.ToList();
-        while (list.Count <= Id) list.Add(new Template("Empty", () => new GameObject("Empty")));
-        list[Id] = SpaceCollectTemplate.Create();
-        _shell.ModeList.prefabs = list.ToArray();
+        _shell.UseMode(Id);
         _shell.Started();
         _shell.Begin(Id, pvp, bot);
         Root = _shell.Manager.modeGameObj!;

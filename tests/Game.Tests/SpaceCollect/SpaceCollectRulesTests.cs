@@ -62,10 +62,12 @@ public sealed class SpaceCollectRulesTests
         Assert.Equal(1, rig.Count(end));
         Assert.True(rig.Controller.isWin);
 
-        // The shell removes the match two seconds after its end; a star taken before then only reports scores.
+        // The shell removes the match two seconds after its end; a star reached before then counts for nobody.
+        int reported = rig.HubLog.Names.Count(n => n.StartsWith("SetScoreInModeGame"));
         rig.Collect(red ? rig.Blue : rig.Red);
         Assert.Equal(1, rig.HubLog.Names.Count(n => n.StartsWith("OnEndModeGame")));
-        Assert.Equal(1, red ? rig.Controller.bluePlayerScore : rig.Controller.redPlayerScore);
+        Assert.Equal(0, red ? rig.Controller.bluePlayerScore : rig.Controller.redPlayerScore);
+        Assert.Equal(reported, rig.HubLog.Names.Count(n => n.StartsWith("SetScoreInModeGame")));
     }
 
     [Fact]

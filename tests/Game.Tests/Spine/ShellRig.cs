@@ -93,6 +93,15 @@ public sealed class ShellRig : IDisposable
         sfx = sfx, name = name, loop = loop, clip = AudioClip.Create(name, new float[4410]),
     };
 
+    /// <summary>Puts the registered mini-game of mode <paramref name="id"/> at its place in the mode list.</summary>
+    public void UseMode(int id)
+    {
+        var list = ModeList.prefabs.ToList();
+        while (list.Count <= id) list.Add(new Template("Empty", () => new GameObject("Empty")));
+        list[id] = MiniGameRegistry.Find(id)!.CreateTemplate();
+        ModeList.prefabs = list.ToArray();
+    }
+
     /// <summary>The first frames: managers take their lists, panels are made, the home panel opens.</summary>
     public ShellRig Started()
     {

@@ -66,7 +66,7 @@ public sealed class TamoControllerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void After_the_end_points_still_report_scores_within_bounds_but_never_a_second_end(bool countUp)
+    public void After_the_end_points_change_nothing_and_never_make_a_second_end(bool countUp)
     {
         var (rig, tamo) = Start(countUp);
         using var _ = rig;
@@ -76,8 +76,9 @@ public sealed class TamoControllerTests
         Assert.True(tamo.isWin);
         Assert.Single(rig.HubLog.Names, n => n.StartsWith("OnEndModeGame"));
         Assert.Equal(countUp ? 3 : 0, tamo.redPlayerScore);
-        Assert.Equal(countUp ? 1 : 2, tamo.bluePlayerScore);
-        Assert.Equal(countUp ? "SetScoreInModeGame:P2=1" : "SetScoreInModeGame:P2=2", rig.HubLog.Names.Last());
+        Assert.Equal(countUp ? 0 : 3, tamo.bluePlayerScore);
+        var afterEnd = rig.HubLog.Names.SkipWhile(n => !n.StartsWith("OnEndModeGame"));
+        Assert.DoesNotContain(afterEnd, n => n.StartsWith("SetScoreInModeGame"));
     }
 
     [Theory]

@@ -22,6 +22,14 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
     public int maxScore = 7;
     public bool isPvP = true;
 
+    public MatchKit Match { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Match = new MatchKit(this);
+    }
+
     protected override void Start()
     {
         camera = Camera.main;
@@ -49,12 +57,10 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
         if (player2 && player2!.enabled) player2.SetPosition();
         else aIHockeyPaddle?.SetPosition();
 
-        var manager = QVRManager.Instance;
         if (isFirstRound)
         {
-            manager.OnEndCountdown += OnEndCountDown;
-            manager.OnStartCountdown?.Invoke();
             isFirstRound = false;
+            Match.RequestCountdown(OnEndCountDown);
         }
         else
         {
@@ -73,7 +79,8 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
             switch (touch.phase)
             {
                 case TouchPhase.Began:
-                    if (Zel.Bool.IsPointerOverUIObject(touch.position)) break;
+                    // A key-driven finger never presses the UI, so a button over the paddle does not stop it.
+                    if (!touch.isVirtual && Zel.Bool.IsPointerOverUIObject(touch.position)) break;
                     if (WorldPoint(touch).Y < 0) player1?.StartMove(touch.fingerId);
                     else if (player2 && player2!.enabled) player2.StartMove(touch.fingerId);
                     break;
@@ -93,18 +100,8 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
 
     public virtual void AddScore(GamePlayer player)
     {
-        if (player == GamePlayer.P1)
-        {
-            scoreP1++;
-            Debug.Log("Red = " + scoreP1);
-            QVRManager.Instance.SetScoreInModeGame(GamePlayer.P1, scoreP1);
-        }
-        else if (player == GamePlayer.P2)
-        {
-            scoreP2++;
-            Debug.Log("Blue = " + scoreP2);
-            QVRManager.Instance.SetScoreInModeGame(GamePlayer.P2, scoreP2);
-        }
+        if (player == GamePlayer.P1) Match.SetScore(GamePlayer.P1, ++scoreP1);
+        else if (player == GamePlayer.P2) Match.SetScore(GamePlayer.P2, ++scoreP2);
     }
 
     /// <summary>Air hockey has no timed rounds.</summary>
@@ -125,6 +122,6 @@ public class AirHockeyController : HumbleSingleton<AirHockeyController>, InGameC
     public virtual void EndGame()
     {
         var winner = scoreP1 == scoreP2 ? GamePlayer.Peace : scoreP1 > scoreP2 ? GamePlayer.P1 : GamePlayer.P2;
-        QVRManager.Instance.OnEndModeGame(winner);
+        Match.End(winner);
     }
 }

@@ -31,8 +31,8 @@ public static class AirHockeyTemplate
 
     static readonly string[] HitSounds = ["Puck1", "Puck2", "Puck3", "Puck4"];
 
-    static readonly Color Red = QVRControllerTemplate.Red;
-    static readonly Color Blue = QVRControllerTemplate.Blue;
+    static readonly Color Red = PlayerPalette.Red;
+    static readonly Color Blue = PlayerPalette.Blue;
 
     sealed record Art(Picture Table, Picture RedPaddle, Picture BluePaddle, Picture Puck, Picture RedKeys, Picture BlueKeys,
         Picture RedGoal, Picture BlueGoal, AudioClip?[] Hits);
@@ -67,8 +67,8 @@ public static class AirHockeyTemplate
         bot.enabled = false;
 
         // The key caps sit on the dark band past each end rail, beside the goal.
-        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.45f, -6.77f), art.RedKeys, -900));
-        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.35f, 6.77f), art.BlueKeys, -900));
+        AddKeys(red, 1, Sprite(root, "RedKeys", new Vector2(-2.45f, -6.62f), art.RedKeys, -900));
+        AddKeys(blue, 2, Sprite(root, "BlueKeys", new Vector2(2.35f, 6.62f), art.BlueKeys, -900));
 
         var controller = root.AddComponent<AirHockeyController>();
         controller.player1 = red;
@@ -142,19 +142,11 @@ public static class AirHockeyTemplate
         box.size = new Vector2(2 * GoalHalf, depth);
         box.isTrigger = true;
 
-        var sparks = Child(root, name + "Sparks", new Vector2(0, side * HalfHeight)).AddComponent<ParticleBurst>();
-        sparks.count = 46;
-        sparks.speed = 7f;
+        var sparks = SceneParts.Burst(root, name + "Sparks", new Vector2(0, side * HalfHeight), 46, 7f, 0.7f, 0.26f,
+            Color.white, scorer.WithAlpha(0.2f), 30);
         sparks.speedJitter = 0.55f;
-        sparks.life = 0.7f;
-        sparks.startSize = 0.26f;
-        sparks.endSize = 0f;
         sparks.direction = side < 0 ? 90 : -90;
         sparks.spread = 150;
-        sparks.drag = 3f;
-        sparks.startColor = Color.white;
-        sparks.endColor = scorer.WithAlpha(0.2f);
-        sparks.sortingOrder = 30;
 
         var flash = go.AddComponent<GoalFlash>();
         flash.sparks = sparks;
@@ -172,13 +164,8 @@ public static class AirHockeyTemplate
     static Puck AddPuck(GameObject root, Picture picture, PhysicsMaterial2D material)
     {
         var go = Sprite(root, "Puck", new Vector2(0, -4), picture, 10);
-        var body = go.AddComponent<Rigidbody2D>();
-        body.gravityScale = 0;
-        body.mass = 0.15f;
-        body.drag = 0.03f;
-        body.freezeRotation = true;
+        var body = SceneParts.TopDownBody(go, 0.15f, 0.03f);
         body.collisionDetectionMode = CollisionDetectionMode2D.Continuous;
-        body.sleepMode = RigidbodySleepMode2D.NeverSleep;
         var circle = go.AddComponent<CircleCollider2D>();
         circle.radius = PuckRadius;
         circle.sharedMaterial = material;
@@ -212,12 +199,24 @@ public static class AirHockeyTemplate
         return paddle;
     }
 
+    /// <summary>
+    /// The player's movement keys hold a finger that goes down on the paddle and travels inside the paddle's box,
+    /// so the paddle follows it like a real finger; only in PLAY and while the paddle takes input (not the bot's).
+    /// </summary>
     static void AddKeys(HockeyPaddle paddle, int player, GameObject badge)
     {
-        var keys = paddle.gameObject.AddComponent<PaddleKeys>();
-        keys.paddle = paddle;
+        var keys = paddle.gameObject.AddComponent<WorldDragSurface>();
         keys.player = player;
-        keys.badge = badge;
+        keys.keyBadge = badge;
+        keys.origin = () => Camera.main is { } c ? c.WorldToScreenPoint(paddle.transform.position).XY() : Vector2.Zero;
+        keys.bounds = () =>
+        {
+            if (Camera.main is not { } c) return default;
+            var a = c.WorldToScreenPoint(paddle.minPos.XY0()).XY();
+            var b = c.WorldToScreenPoint(paddle.maxPos.XY0()).XY();
+            return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        };
+        keys.isLive = () => paddle.enabled && QVRManager.Instance.gameState == GameState.PLAY;
     }
 
     static GameObject Child(GameObject parent, string name, Vector2 localPos) => SceneParts.Child(parent, name, localPos.XY0());
@@ -340,11 +339,12 @@ public static class AirHockeyTemplate
     /// <summary>The key cap printed in a player's corner of the rink, readable from that player's end.</summary>
     static Picture KeyCap(string name, string label, Color tint, float turn)
     {
-        float width = label.Length * 22 + 40;
+        // The look of the engine's key caps: light, rimmed and lettered in the player's colour, readable at arm's length.
+        float width = label.Length * 34 + 60;
         return Picture.Create(name)
-            .RoundedRect(Vector2.Zero, new Vector2(width, 54), 14,
-                new Paint(Fill.Vertical(tint.Shade(0.15f), tint.Shade(-0.15f)), new Outline(Color.white, 3)).WithShadow(6))
-            .Text(label, Vector2.Zero, 30, Color.white, TextAnchor.MiddleCenter, turn)
+            .RoundedRect(Vector2.Zero, new Vector2(width, 84), 20,
+                new Paint(Fill.Vertical(Color.white, new Color(0.86f, 0.88f, 0.92f)), new Outline(tint, 6)).WithShadow(8))
+            .Text(label, Vector2.Zero, 48, tint.Shade(-0.35f), TextAnchor.MiddleCenter, turn)
             .Build();
     }
 }

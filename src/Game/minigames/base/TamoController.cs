@@ -19,21 +19,30 @@ public abstract class TamoController : Singleton<TamoController>
     public int point;
     public bool isWin;
 
-    QVRManager? _manager;
+    MatchKit? _match;
+
+    /// <summary>The match's chores: the countdown, the scores in the bar and the end, reported once.</summary>
+    public MatchKit Match => _match ??= new MatchKit(this);
 
     /// <summary>The core manager when one exists; the controller plays on without it but reports nothing.</summary>
-    protected QVRManager? Manager => _manager != null ? _manager : _manager = FindObjectOfType<QVRManager>();
+    protected QVRManager? Manager => Match.Manager;
 
     public abstract void SetWinScoreAndStart();
     public abstract void SetPvPEnviroment();
     public abstract void SetComEnviroment();
     public abstract void SetRestart(bool winPlayer);
 
+    /// <summary>Runs once, when the match has reported its end: the bot and the game's routines stop here.</summary>
+    protected virtual void OnMatchEnded() { }
+
     protected override void Start()
     {
-        Manager?.OnStartCountdown?.Invoke();
+        Match.RequestCountdown(OnCountdownEnded);
         StartCoroutine(IEnumAfterCountDown());
     }
+
+    /// <summary>Runs when the shell's countdown has ended.</summary>
+    protected virtual void OnCountdownEnded() { }
 
     IEnumerator IEnumAfterCountDown()
     {
@@ -58,9 +67,8 @@ public abstract class TamoController : Singleton<TamoController>
     public void SetCom()
     {
         isPvP = false;
-        var manager = Manager;
-        if (manager == null) return;
-        if ((int)manager.botState is >= 0 and <= 2) difficulty = (int)manager.botState;
+        if (Manager == null) return;
+        difficulty = Match.LevelIndex;
         SetComEnviroment();
     }
 
@@ -73,26 +81,22 @@ public abstract class TamoController : Singleton<TamoController>
             redPlayerScore = winScore;
             bluePlayerScore = winScore;
         }
-        Manager?.SetScoreInModeGame(GamePlayer.P1, redPlayerScore);
-        Manager?.SetScoreInModeGame(GamePlayer.P2, bluePlayerScore);
+        Match.SetScores(redPlayerScore, bluePlayerScore);
     }
 
     /// <summary>Counting up gives <paramref name="score"/> points to the named player; counting down takes them.</summary>
     public virtual void UpdateScore(bool isRedPlayer, int score)
     {
+        if (isWin) return;
         if (isRedPlayer)
         {
-            redPlayerScore += score * point;
-            Debug.Log("Red = " + redPlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            redPlayerScore = Math.Clamp(redPlayerScore, 0, winScore);
-            Manager?.SetScoreInModeGame(GamePlayer.P1, redPlayerScore);
+            redPlayerScore = Math.Clamp(redPlayerScore + score * point, 0, winScore);
+            Match.SetScore(GamePlayer.P1, redPlayerScore);
         }
         else
         {
-            bluePlayerScore += score * point;
-            Debug.Log("Blue = " + bluePlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            bluePlayerScore = Math.Clamp(bluePlayerScore, 0, winScore);
-            Manager?.SetScoreInModeGame(GamePlayer.P2, bluePlayerScore);
+            bluePlayerScore = Math.Clamp(bluePlayerScore + score * point, 0, winScore);
+            Match.SetScore(GamePlayer.P2, bluePlayerScore);
         }
         CheckWinLose();
         SetRestart(isRedPlayer);
@@ -114,9 +118,9 @@ public abstract class TamoController : Singleton<TamoController>
             else if (bluePlayerScore <= 0) winner = GamePlayer.P1;
             else return;
         }
-        var manager = Manager;
-        if (manager == null) return;
+        if (Manager == null) return;
         isWin = true;
-        manager.OnEndModeGame(winner);
+        Match.End(winner);
+        OnMatchEnded();
     }
 }

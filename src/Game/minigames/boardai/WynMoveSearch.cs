@@ -50,8 +50,15 @@ public abstract class WynMoveSearch
         return Pick(candidates, scores, random);
     }
 
-    static WynSearchResult Pick(IReadOnlyList<WynBoardData> candidates, float[] scores, System.Random random)
+    /// <summary>
+    /// The scores alone can rank a win that is put off above the win at hand (a later board holds more pieces
+    /// and so evaluates higher), which leaves a won game lying on the table: a move that wins at once is always
+    /// taken, and only the winning moves compete then.
+    /// </summary>
+    WynSearchResult Pick(IReadOnlyList<WynBoardData> candidates, float[] scores, System.Random random)
     {
+        bool anyWin = false;
+        foreach (var c in candidates) anyWin |= c.IsWin(Player);
         var scored = new List<WynScoredMove>(candidates.Count);
         WynBoardData? best = null;
         float bestScore = 0f;
@@ -60,6 +67,7 @@ public abstract class WynMoveSearch
             var child = candidates[i];
             float score = scores[i];
             scored.Add(new WynScoredMove(child, score));
+            if (anyWin && !child.IsWin(Player)) continue;
             if (best == null || score > bestScore || (score == bestScore && random.Next(0, 2) == 1))
             {
                 best = child;

@@ -4,12 +4,6 @@ using System.Collections;
 public class Connect4Computer : Tools.PersistentSingleton<Connect4Computer>
 {
     /// <summary>
-    /// The longest a frame waits for a search that outlasts the first half of the turn (only on a machine far
-    /// slower than the search needs, or when frames run faster than real time).
-    /// </summary>
-    public const int JoinSliceMs = 20;
-
-    /// <summary>
     /// The search runs on a worker during the first half of <paramref name="time"/>, so no frame waits for it;
     /// the move is applied here, on the main thread, once both the half and the search are over.
     /// </summary>
@@ -18,7 +12,7 @@ public class Connect4Computer : Tools.PersistentSingleton<Connect4Computer>
         var brain = Wyn4InRowBrain.Instance!;
         var job = brain.StartSearch();
         yield return new WaitForSeconds(time / 2f);
-        while (!job.WaitUpTo(JoinSliceMs)) yield return null;
+        yield return BoardSearchWait.Join(job);
         if (brain.FinishSearch(job) is not Wyn4InRowBoardData best) yield break;
         int column = (int)best.justMove.X;
         yield return new WaitForSeconds(time / 2f);

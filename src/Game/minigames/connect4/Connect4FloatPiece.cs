@@ -36,7 +36,8 @@ public class Connect4FloatPiece : MonoBehaviour
         Instance = this;
         Transform = transform;
         if (fixForRainbow == FixForRainbow.Fix) players = playersSprite;
-        else players = GetComponentsInChildren<SpriteRenderer>();
+        // The blue look is authored hidden; it must be found too, or the piece would stay red on blue's turn.
+        else players = GetComponentsInChildren<SpriteRenderer>(true);
         QVRManager.Instance.OnEndCountdown += StartStep;
     }
 

@@ -163,13 +163,15 @@ public class Connect4System : MonoBehaviour
         yield return Waits.Seconds(0.5f);
         Connect4WinnerLine.Instance?.SetWin(centerPoint[0].X, centerPoint[0].Y, direction);
         yield return Waits.Seconds(1f);
-        QVRManager.Instance.OnEndModeGame(playerTurnValue == 1 ? GamePlayer.P1 : GamePlayer.P2);
+        EndMatch(playerTurnValue == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
 
     void Draw()
     {
         SetActiveInput(false);
         isEndGame = true;
-        QVRManager.Instance.OnEndModeGame(GamePlayer.Peace);
+        EndMatch(GamePlayer.Peace);
     }
+
+    static void EndMatch(GamePlayer winner) => FindObjectOfType<Connect4Controller>()?.Match.End(winner);
 }

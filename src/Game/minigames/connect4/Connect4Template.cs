@@ -19,19 +19,12 @@ public static class Connect4Template
     static readonly Color FrameRim = Color.Hex("#7C9BFF");
     static readonly Color HoleDeep = Color.Hex("#0A1236");
     static readonly Color HoleEdge = Color.Hex("#1A2866");
-    static readonly Color BackgroundRed = Color.Hex("#4A1020");
-    static readonly Color BackgroundBlue = Color.Hex("#0E2152");
-
-    static readonly Color RedLight = Color.Hex("#FF7A7A");
-    static readonly Color RedDark = Color.Hex("#C4162A");
-    static readonly Color BlueLight = Color.Hex("#8FD3FF");
-    static readonly Color BlueDark = Color.Hex("#1877E8");
 
     static Picture? _frame, _red, _blue, _strip, _line, _backdrop;
 
     public static Picture Frame => _frame ??= BuildFrame();
-    public static Picture RedDisc => _red ??= BuildDisc("Connect4.Red", RedLight, RedDark);
-    public static Picture BlueDisc => _blue ??= BuildDisc("Connect4.Blue", BlueLight, BlueDark);
+    public static Picture RedDisc => _red ??= BuildDisc("Connect4.Red", PlayerPalette.RedLight, PlayerPalette.RedDark);
+    public static Picture BlueDisc => _blue ??= BuildDisc("Connect4.Blue", PlayerPalette.BlueLight, PlayerPalette.BlueDark);
 
     static readonly string[] Clips = ["Touch", "Puck1", "Puck2", "Puck3", "Puck4"];
 
@@ -50,18 +43,8 @@ public static class Connect4Template
         var piece = go.AddComponent<Connect4Piece>();
         piece.RedOrBluePiece = player;
         AddLook(go, "Look", player == 1 ? RedDisc : BlueDisc, 2);
-        var burst = new GameObject("Burst");
-        burst.transform.SetParent(go.transform, false);
-        var particles = burst.AddComponent<ParticleBurst>();
-        particles.count = 14;
-        particles.speed = 3.2f;
-        particles.life = 0.45f;
-        particles.startSize = 0.16f;
-        particles.endSize = 0.02f;
-        particles.drag = 3f;
-        particles.startColor = player == 1 ? RedLight : BlueLight;
-        particles.endColor = Color.white.WithAlpha(0);
-        particles.sortingOrder = 4;
+        SceneParts.Burst(go, "Burst", Vector2.Zero, 14, 3.2f, 0.45f, 0.16f, PlayerPalette.LightOf(player), Color.white.WithAlpha(0), 4)
+            .endSize = 0.02f;
         return go;
     });
 
@@ -71,7 +54,7 @@ public static class Connect4Template
         root.AddComponent<Connect4Controller>();
 
         // Sitting a unit towards the bottom of the columns, the camera lifts the board clear of the score box.
-        var camera = SceneParts.TurnCamera(root, new Vector3(1f, 0f, -10f), 9f, BackgroundRed, BackgroundBlue);
+        var camera = SceneParts.TurnCamera(root, new Vector3(1f, 0f, -10f), 9f, PlayerPalette.TableRed, PlayerPalette.TableBlue);
         camera.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
         SceneParts.Sounds(root, Clips, 0.8f);
 

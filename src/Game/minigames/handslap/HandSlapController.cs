@@ -7,50 +7,51 @@ public class HandSlapController : MonoBehaviour
 
     public int redHandScore;
     public int blueHandScore;
+    public HandSlapPlayer? HandSlapPlayer1;
     public HandSlapPlayer? HandSlapPlayer2;
     public GameObject? Player2Input;
 
+    public MatchKit Match { get; private set; } = null!;
+
     protected override void Awake()
     {
-        QVRManager.Instance.OnStartCountdown?.Invoke();
+        Match = new MatchKit(this);
+        // Taps count only from the countdown's end: a match must not be won while the count still runs and the
+        // bot has not begun.
+        Match.RequestCountdown(() =>
+        {
+            HandSlapPlayer1?.SetStart();
+            HandSlapPlayer2?.SetStart();
+        });
+        Match.OnEnded += _ =>
+        {
+            HandSlapPlayer1?.Stop();
+            HandSlapPlayer2?.Stop();
+        };
         SetPvPOrCom();
     }
 
-    void SetPvPOrCom()
-    {
-        var manager = QVRManager.Instance;
-        if (manager.PvsP)
-        {
-            Player2Input?.SetActive(true);
-            return;
-        }
-        Player2Input?.SetActive(false);
-        int level = manager.botState switch { BotState.Normal => 1, BotState.Hard => 2, _ => 0 };
-        HandSlapPlayer2?.SetCom(level);
-    }
+    void SetPvPOrCom() => Match.SetUpPlayers(Player2Input, _ => HandSlapPlayer2?.SetCom(Match.LevelIndex));
 
     public void UpdateScore(bool isRedHand, int score)
     {
+        if (Match.Ended) return;
         if (isRedHand)
         {
-            redHandScore += score;
-            Debug.Log("Red = " + redHandScore);
-            redHandScore = Math.Clamp(redHandScore, 0, WinScore);
-            QVRManager.Instance.SetScoreInModeGame(GamePlayer.P1, redHandScore);
+            redHandScore = Math.Clamp(redHandScore + score, 0, WinScore);
+            Match.SetScore(GamePlayer.P1, redHandScore);
         }
         else
         {
-            blueHandScore += score;
-            Debug.Log("Blue = " + blueHandScore);
-            blueHandScore = Math.Clamp(blueHandScore, 0, WinScore);
-            QVRManager.Instance.SetScoreInModeGame(GamePlayer.P2, blueHandScore);
+            blueHandScore = Math.Clamp(blueHandScore + score, 0, WinScore);
+            Match.SetScore(GamePlayer.P2, blueHandScore);
         }
         CheckWinLose();
     }
 
     public void CheckWinLose()
     {
-        if (redHandScore >= WinScore) QVRManager.Instance.OnEndModeGame(GamePlayer.P1);
-        else if (blueHandScore >= WinScore) QVRManager.Instance.OnEndModeGame(GamePlayer.P2);
+        if (redHandScore >= WinScore) Match.End(GamePlayer.P1);
+        else if (blueHandScore >= WinScore) Match.End(GamePlayer.P2);
     }
 }

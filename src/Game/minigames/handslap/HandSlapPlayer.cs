@@ -28,12 +28,8 @@ public class HandSlapPlayer : MonoBehaviour
     public float randomTime;
     public Vector2 tempPos;
     public int currentId;
-    /// <summary>The countdown is over: taps count from then on.</summary>
+    /// <summary>The countdown is over and the match has not ended: taps count.</summary>
     public bool isStarted;
-
-    // Opening the taps with the countdown's end keeps a match from being won while the count still runs,
-    // when a bot has not begun yet.
-    protected override void Awake() => QVRManager.Instance.OnEndCountdown += () => isStarted = true;
 
     protected override void Start()
     {
@@ -57,10 +53,17 @@ public class HandSlapPlayer : MonoBehaviour
     {
         isCom = true;
         randomTime = 7 - state;
-        QVRManager.Instance.OnEndCountdown += SetStart;
     }
 
-    public void SetStart() => StartCoroutine(ComTap());
+    /// <summary>The countdown's end: taps count from now, and the bot starts tapping.</summary>
+    public void SetStart()
+    {
+        isStarted = true;
+        if (isCom) StartCoroutine(ComTap());
+    }
+
+    /// <summary>The match's end: no tap counts any more and the bot stops; a slap in flight still lands.</summary>
+    public void Stop() => isStarted = false;
 
     public void SetTurn(bool value)
     {
@@ -112,11 +115,10 @@ public class HandSlapPlayer : MonoBehaviour
 
     IEnumerator ComTap()
     {
-        while (true)
+        while (isStarted)
         {
             yield return new WaitForSeconds(Random.Range(0.5f, randomTime / 7f));
-            Debug.Log("Loop");
-            if (HandSlapSystem == null || !HandSlapSystem.IsChange) ComPointDown();
+            if (isStarted && (HandSlapSystem == null || !HandSlapSystem.IsChange)) ComPointDown();
         }
     }
 

@@ -17,14 +17,11 @@ public class SCController : TamoController
         isIncreasePoint = true;
         winScore = WinScore;
         Player1Input?.SetActive(true);
-        var manager = Manager;
-        if (manager != null)
-        {
-            if (manager.PvsP) Player2Input?.SetActive(true);
-            manager.OnEndCountdown += () => isStarted = true;
-        }
-        else isStarted = true;
+        if (Match.IsPvP) Player2Input?.SetActive(true);
+        if (Match.CountdownEnded) isStarted = true;
     }
+
+    protected override void OnCountdownEnded() => isStarted = true;
 
     public override void SetPvPEnviroment()
     {
@@ -39,4 +36,10 @@ public class SCController : TamoController
     }
 
     public override void SetRestart(bool winPlayer) { }
+
+    protected override void OnMatchEnded()
+    {
+        isStarted = false;
+        if (Com != null) Com.enabled = false;
+    }
 }

@@ -14,8 +14,8 @@ public static class SpaceCollectTemplate
     public const float CameraSize = 18f;
     const float Ppu = 1920f / (2 * CameraSize);
 
-    static readonly Color Red = QVRControllerTemplate.Red;
-    static readonly Color Blue = QVRControllerTemplate.Blue;
+    static readonly Color Red = PlayerPalette.Red;
+    static readonly Color Blue = PlayerPalette.Blue;
     static readonly Color Gold = Color.Hex("#FFD54A");
 
     public static readonly Vector2 RedStart = new(0, -9);
@@ -130,13 +130,8 @@ public static class SpaceCollectTemplate
         outline.AddComponent<TamoColorSprite>().P1 = red;
         Sprite(go, "Body", Vector2.Zero, picture, 10).transform.localScale = new Vector3(ShipLook, ShipLook, 1);
 
-        var rb = go.AddComponent<Rigidbody2D>();
-        rb.gravityScale = 0;
-        rb.drag = ShipDrag;
-        rb.angularDrag = 5;
-        rb.freezeRotation = true;
+        var rb = SceneParts.TopDownBody(go, 1, ShipDrag, angularDrag: 5);
         rb.collisionDetectionMode = CollisionDetectionMode2D.Continuous;
-        rb.sleepMode = RigidbodySleepMode2D.NeverSleep;
         var col = go.AddComponent<CircleCollider2D>();
         col.radius = ShipRadius;
         col.bounciness = 0.5f;
@@ -211,17 +206,7 @@ public static class SpaceCollectTemplate
         return go;
     }
 
-    static Rigidbody2D Body(GameObject go, float mass)
-    {
-        var rb = go.AddComponent<Rigidbody2D>();
-        rb.gravityScale = 0;
-        rb.mass = mass;
-        rb.drag = 0;
-        rb.angularDrag = 0;
-        rb.freezeRotation = true;
-        rb.sleepMode = RigidbodySleepMode2D.NeverSleep;
-        return rb;
-    }
+    static Rigidbody2D Body(GameObject go, float mass) => SceneParts.TopDownBody(go, mass);
 
     static void OutZone(GameObject root, string name, Vector2 pos, Vector2 size, bool x, bool y)
     {
@@ -234,27 +219,13 @@ public static class SpaceCollectTemplate
         zone.YAxie = y;
     }
 
-    /// <summary>
-    /// A player's stick: it takes fingers anywhere in the player's half (short of the middle band where the score
-    /// box and the exit button sit) and rests near the player's edge.
-    /// </summary>
+    /// <summary>A player's stick over the player's half, resting near the player's edge; shown once play is set up.</summary>
     static GameObject Stick(Transform canvas, string name, int player, SCSpaceShip ship, Picture ring, Picture knob)
     {
-        const float half = 960, band = 170;
-        var rt = UIFactory.Panel(canvas, name, bottom: player == 2 ? half + band : 0, top: player == 1 ? half + band : 0);
-        if (player == 2) rt.FacePlayer2();
-        var bg = UIFactory.Image(rt, "Background", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(300, 300), Color.white, ring);
-        bg.raycastTarget = false;
-        var handle = UIFactory.Image(bg.rectTransform, "Handle", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140), Color.white, knob);
-        handle.raycastTarget = false;
-        var stick = rt.gameObject.AddComponent<Joystick>();
-        stick.joystickType = JoystickType.Dynamic;
-        stick.background = bg.rectTransform;
-        stick.handle = handle.rectTransform;
-        stick.player = player;
-        rt.gameObject.AddComponent<SCInput>().SpaceShip = ship;
-        rt.gameObject.SetActive(false);
-        return rt.gameObject;
+        var stick = SceneControls.Stick(canvas, name, player, ring, knob);
+        stick.gameObject.AddComponent<SCInput>().SpaceShip = ship;
+        stick.gameObject.SetActive(false);
+        return stick.gameObject;
     }
 
     static GameObject Child(GameObject parent, string name, Vector2 localPos) => SceneParts.Child(parent, name, localPos.XY0());

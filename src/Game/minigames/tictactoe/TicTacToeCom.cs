@@ -17,7 +17,7 @@ public class TicTacToeCom : MonoBehaviour
         var brain = WynTicTacToeBrain.Instance!;
         var job = brain.StartSearch();
         yield return new WaitForSeconds(Delay);
-        while (!job.WaitUpTo(Connect4Computer.JoinSliceMs)) yield return null;
+        yield return BoardSearchWait.Join(job);
         if (brain.FinishSearch(job) is not WynTicTacToeChessData best) yield break;
         TicTacToeSystem.Instance?.SpawPoolOXAndCheck(best.justMove.X, best.justMove.Y);
     }

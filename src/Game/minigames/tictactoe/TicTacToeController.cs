@@ -3,17 +3,19 @@ namespace QVR;
 /// <summary>Starts a tic-tac-toe match: asks for the countdown and sets up the bot when there is one.</summary>
 public class TicTacToeController : MonoBehaviour
 {
-    protected override void Awake() => QVRManager.Instance.OnStartCountdown?.Invoke();
+    public MatchKit Match { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        Match = new MatchKit(this);
+        Match.RequestCountdown();
+    }
 
     protected override void Start()
     {
         var system = TicTacToeSystem.Instance!;
-        if (QVRManager.Instance.PvsP)
-        {
-            system.IsPvP = true;
-            return;
-        }
-        system.IsPvP = false;
-        WynTicTacToeBrain.Instance!.depth = WynTicTacToeBrain.DepthFor((int)QVRManager.Instance.botState);
+        system.IsPvP = Match.IsPvP;
+        if (Match.IsPvP) return;
+        WynTicTacToeBrain.Instance!.depth = WynTicTacToeBrain.DepthFor(Match.LevelIndex);
     }
 }

@@ -31,13 +31,14 @@ public class TicTacToeCursor : MonoBehaviour
         if (PlayerKeys.Pressed(player, PlayerAction.Right)) dc += 1;
         bool place = PlayerKeys.Pressed(player, PlayerAction.Action);
         if (dr == 0 && dc == 0 && !place) return;
-        if (!_used)
+        if (!_used && dr == 0 && dc == 0)
         {
-            // The first key only shows where the cursor is.
+            // The action key never places a mark where no cursor was shown: the first press shows it.
             _used = true;
             Show();
             return;
         }
+        _used = true;
         row = Math.Clamp(row + dr, 0, 2);
         column = Math.Clamp(column + dc, 0, 2);
         Show();

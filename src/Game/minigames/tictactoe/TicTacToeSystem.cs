@@ -138,7 +138,7 @@ public class TicTacToeSystem : MonoBehaviour
         {
             isEndGame = true;
             Debug.Log(result.LogText);
-            QVRManager.Instance.OnEndModeGame(GamePlayer.Peace);
+            EndMatch(GamePlayer.Peace);
         }
         else isPlayer1Turn = isPlayer1Turn == 1 ? 2 : 1;
     }
@@ -148,6 +148,8 @@ public class TicTacToeSystem : MonoBehaviour
         yield return Waits.Seconds(0.5f);
         TicTacToeWinline.Instance?.SetWin(row, column, direction);
         yield return Waits.Seconds(1f);
-        QVRManager.Instance.OnEndModeGame(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2);
+        EndMatch(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
+
+    static void EndMatch(GamePlayer winner) => FindObjectOfType<TicTacToeController>()?.Match.End(winner);
 }

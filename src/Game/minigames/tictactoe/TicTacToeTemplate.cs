@@ -13,13 +13,6 @@ public static class TicTacToeTemplate
     // Pictures are authored in hundredths of a world unit, upright on the screen.
     const float Ppu = 100f;
 
-    static readonly Color BackgroundRed = Color.Hex("#4A1020");
-    static readonly Color BackgroundBlue = Color.Hex("#0E2152");
-    static readonly Color XLight = Color.Hex("#FF6B6B");
-    static readonly Color XDark = Color.Hex("#D31F33");
-    static readonly Color OLight = Color.Hex("#6CC0FF");
-    static readonly Color ODark = Color.Hex("#1A6EE0");
-
     static Picture? _board, _x, _o, _line, _cursor, _backdrop;
 
     public static Picture BoardPicture => _board ??= BuildBoard();
@@ -48,7 +41,7 @@ public static class TicTacToeTemplate
         var root = new GameObject(Name);
         root.AddComponent<TicTacToeController>();
 
-        SceneParts.TurnCamera(root, new Vector3(0f, 0f, -10f), 9f, BackgroundRed, BackgroundBlue);
+        SceneParts.TurnCamera(root, new Vector3(0f, 0f, -10f), 9f, PlayerPalette.TableRed, PlayerPalette.TableBlue);
         SceneParts.Sounds(root, Clips, 0.85f);
 
         Child(root, "Brain", Vector3.Zero).AddComponent<WynTicTacToeBrain>();
@@ -125,7 +118,7 @@ public static class TicTacToeTemplate
     static Picture BuildX()
     {
         var b = Picture.Create("TicTacToe.X");
-        var paint = new Paint(Fill.Vertical(XLight, XDark)).WithOutline(Color.Hex("#8E0F1E"), 5f).WithShadow(10f);
+        var paint = new Paint(Fill.Vertical(PlayerPalette.RedLight, PlayerPalette.RedDark)).WithOutline(Color.Hex("#8E0F1E"), 5f).WithShadow(10f);
         const float arm = 72f;
         b.Capsule(new Vector2(-arm, -arm), new Vector2(arm, arm), 22f, paint);
         b.Capsule(new Vector2(-arm, arm), new Vector2(arm, -arm), 22f, paint);
@@ -136,7 +129,7 @@ public static class TicTacToeTemplate
     static Picture BuildO()
     {
         var b = Picture.Create("TicTacToe.O");
-        b.Ring(Vector2.Zero, 56f, 94f, new Paint(Fill.Vertical(OLight, ODark)).WithOutline(Color.Hex("#0B3F8C"), 5f).WithShadow(10f));
+        b.Ring(Vector2.Zero, 56f, 94f, new Paint(Fill.Vertical(PlayerPalette.BlueLight, PlayerPalette.BlueDark)).WithOutline(Color.Hex("#0B3F8C"), 5f).WithShadow(10f));
         b.Arc(Vector2.Zero, 82f, 90f, 110f, 60f, Color.white.WithAlpha(0.5f));
         return b.Build();
     }

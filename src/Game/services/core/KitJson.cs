@@ -35,11 +35,15 @@ internal static class KitJson
         }
     }
 
-    /// <summary>A JSON value as a plain value: text, a whole number as long, other numbers as double, bool.</summary>
+    /// <summary>
+    /// A JSON value as a plain value: text, a whole number as long, other numbers as double, bool. A number
+    /// no double holds stays the JSON element itself, so it is written back exactly as it came.
+    /// </summary>
     public static object? ToPlain(JsonElement e) => e.ValueKind switch
     {
         JsonValueKind.String => e.GetString(),
-        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.GetDouble(),
+        JsonValueKind.Number => e.TryGetInt64(out var l) ? l
+            : e.TryGetDouble(out var d) && double.IsFinite(d) ? d : e.Clone(),
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         JsonValueKind.Null or JsonValueKind.Undefined => null,

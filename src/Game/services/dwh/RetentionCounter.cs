@@ -24,12 +24,13 @@ public class RetentionCounter : ITorvikInit
     public void Init()
     {
         var today = TorvikClock.Now().Date;
-        if (TorvikPlayerPrefUtils.Has(FirstLoginDateKey))
+        // A stored first date that cannot be read counts as absent, so this start writes a good one.
+        if (TryReadDate(FirstLoginDateKey) is { } first)
         {
-            FirstLoginDate = ReadDate(FirstLoginDateKey);
-            // "LATEST_DATE" is written only once a day's record has been handed over, so without it
-            // no day has been reported yet.
-            var latest = TorvikPlayerPrefUtils.Has(LatestLoginDateKey) ? ReadDate(LatestLoginDateKey) : DateTime.MinValue;
+            FirstLoginDate = first;
+            // "LATEST_DATE" is written only once a day's record has been handed over, so without it (or
+            // with one that cannot be read) no day has been reported yet.
+            var latest = TryReadDate(LatestLoginDateKey) ?? DateTime.MinValue;
             Retention = today > FirstLoginDate ? (today - FirstLoginDate).Days : 0;
             RetentionChanged = today > latest;
         }
@@ -50,8 +51,10 @@ public class RetentionCounter : ITorvikInit
         DWHLog.Log.RetentionLog(Retention, FirstLoginDate);
     }
 
-    private static DateTime ReadDate(string key) =>
-        DateTime.Parse(TorvikPlayerPrefUtils.GetOrDefault(key, ""), CultureInfo.InvariantCulture).Date;
+    private static DateTime? TryReadDate(string key) =>
+        TorvikPlayerPrefUtils.Has(key)
+        && DateTime.TryParse(TorvikPlayerPrefUtils.GetOrDefault(key, ""), CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date.Date : null;
 
     private static string WriteDate(DateTime date) => date.Date.ToString(CultureInfo.InvariantCulture);
 

@@ -49,9 +49,9 @@ public abstract class TorvikConfig : ITorvikInit
                 UpdateFromReceivedConfigObjList(reply.configs ?? []);
                 return;
             }
-            catch (JsonException e)
+            catch (Exception e)
             {
-                // A damaged copy must not keep the device from asking again.
+                // A damaged copy, whatever fails in reading it, must not keep the device from asking again.
                 Debug.LogWarning("Stored remote configuration cannot be read and was deleted: " + e.Message);
                 TorvikPlayerPrefUtils.Delete(StoreKey);
             }
@@ -74,7 +74,14 @@ public abstract class TorvikConfig : ITorvikInit
         {
             Debug.Log(e);
         }
-        TorvikPlayerPrefUtils.Save(StoreKey, reply.ToJson());
+        string copy;
+        try { copy = reply.ToJson(); }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            Debug.LogWarning("Remote configuration reply cannot be stored: " + e.Message);
+            return;
+        }
+        TorvikPlayerPrefUtils.Save(StoreKey, copy);
     }
 
     public void UpdateFromReceivedConfigObjList(List<ReceiveConfigObject> received)
@@ -91,7 +98,9 @@ public abstract class TorvikConfig : ITorvikInit
             }
             catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException or ArgumentException)
             {
+                // Not this device's value, so not reported as its A/B test value either.
                 Debug.Log("Remote value " + item.name + " not applied: " + e.Message);
+                continue;
             }
             if (item.abtesting) TestingConfigs.Add(new ConfigObject(item.name, item.value));
         }

@@ -18,8 +18,12 @@ public static class File
     // neither deleted nor overwritten in this session, so a passing lock never costs the player their save.
     static readonly HashSet<string> Untouchable = new();
 
-    /// <summary>Reads a save file's bytes; a test seam for a file the machine will not let us read.</summary>
-    internal static Func<string, byte[]> readAllBytes = System.IO.File.ReadAllBytes;
+    /// <summary>
+    /// Reads a save file's bytes: only a regular file under the size cap, so a link to a device or a named
+    /// pipe in place of a save is refused like a corrupt file. A test seam for a file the machine will not
+    /// let us read.
+    /// </summary>
+    internal static Func<string, byte[]> readAllBytes = path => SaveFileReader.ReadAllBytes(path);
 
     /// <summary>Opens T's file, or creates it from a new T when it is missing or unreadable.</summary>
     public static T Open<T>(string fileName) where T : Serializable, new()
@@ -52,7 +56,7 @@ public static class File
     {
         if (System.IO.File.Exists(path))
         {
-            byte[] bytes;
+            byte[]? bytes;
             try { bytes = readAllBytes(path); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -60,22 +64,39 @@ public static class File
                 lock (Untouchable) Untouchable.Add(path);
                 return new T();
             }
-            try
+            catch (InvalidDataException e)
             {
-                var loaded = new T();
-                RecordJson.Overwrite(Decode(bytes, device), loaded);
-                lock (Untouchable) Untouchable.Remove(path);
-                return loaded;
-            }
-            catch (Exception e)
-            {
+                // A special file or one far too large: refused like a corrupt one.
+                bytes = null;
                 if (device.logType.HasFlag(LogType.Error)) Debug.LogError(UnreadableLine + e.Message);
                 if (!TryDelete(path)) return new T();
             }
+            if (bytes != null && TryRead(path, bytes, device, out T? loaded)) return loaded!;
+            // An unreadable file that could not be deleted is left; the fresh record stays in memory.
+            if (System.IO.File.Exists(path)) return new T();
         }
         var fresh = new T();
         Write(path, fresh, device);
         return fresh;
+    }
+
+    /// <summary>Decodes a read file; an unreadable one is deleted (false then, and the caller writes a fresh one).</summary>
+    static bool TryRead<T>(string path, byte[] bytes, Device device, out T? loaded) where T : Serializable, new()
+    {
+        try
+        {
+            loaded = new T();
+            RecordJson.Overwrite(Decode(bytes, device), loaded);
+            lock (Untouchable) Untouchable.Remove(path);
+            return true;
+        }
+        catch (Exception e)
+        {
+            loaded = null;
+            if (device.logType.HasFlag(LogType.Error)) Debug.LogError(UnreadableLine + e.Message);
+            TryDelete(path);
+            return false;
+        }
     }
 
     static string Decode(byte[] bytes, Device device)
@@ -93,24 +114,38 @@ public static class File
     // so a crash part-way through a save leaves the previous file whole.
     static bool Write(string path, object record, Device device)
     {
+        string temporary = path + ".tmp";
         try
         {
             var bytes = Encode(RecordJson.ToJson(record), device);
-            string temporary = path + ".tmp";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
+                afterTemporaryWrite?.Invoke(temporary);
+                System.IO.File.Move(temporary, path, overwrite: true);
+                return true;
             }
-            afterTemporaryWrite?.Invoke(temporary);
-            System.IO.File.Move(temporary, path, overwrite: true);
-            return true;
+            catch
+            {
+                TryDeleteQuietly(temporary);
+                throw;
+            }
         }
         catch (Exception e)
         {
             Debug.LogError("Can't save the file " + path + "\n" + e.Message);
             return false;
         }
+    }
+
+    static void TryDeleteQuietly(string path)
+    {
+        try { if (System.IO.File.Exists(path)) System.IO.File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     static bool TryDelete(string path)

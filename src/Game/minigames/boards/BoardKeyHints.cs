@@ -30,8 +30,8 @@ public class BoardKeyHints : MonoBehaviour
         var hints = new GameObject("KeyHints");
         hints.transform.SetParent(root.transform, false);
         var component = hints.AddComponent<BoardKeyHints>();
-        component.player1 = Line(hints, "P1", bottom, upright, Text(1, upAndDown, verb), QVRControllerTemplate.Red);
-        component.player2 = Line(hints, "P2", top, upright + 180f, Text(2, upAndDown, verb), QVRControllerTemplate.Blue);
+        component.player1 = Line(hints, "P1", bottom, upright, Text(1, upAndDown, verb), PlayerPalette.Red);
+        component.player2 = Line(hints, "P2", top, upright + 180f, Text(2, upAndDown, verb), PlayerPalette.Blue);
     }
 
     static GameObject Line(GameObject parent, string name, Vector3 position, float angle, string text, Color tint)
@@ -42,8 +42,9 @@ public class BoardKeyHints : MonoBehaviour
         go.transform.localEulerAngles = new Vector3(0f, 0f, angle);
         var label = go.AddComponent<WorldText>();
         label.text = text;
-        label.fontSize = 0.42f;
-        label.color = Color.Lerp(tint, Color.white, 0.55f).WithAlpha(0.85f);
+        label.fontSize = 0.5f;
+        // Nearly white, with the player's colour as a hint: it must read on both turn backgrounds.
+        label.color = Color.Lerp(tint, Color.white, 0.8f);
         label.sortingOrder = 8;
         return go;
     }
