@@ -18,6 +18,7 @@ public sealed partial class Physics2DWorld
 
     // Touches are made for every touching pair on every step; the ones two steps old are taken back here.
     readonly Stack<Touch> _spare = new();
+    readonly List<Fixture> _kinematicFound = new();
 
     Touch NewTouch(Collider2D a, Collider2D b, bool trigger)
     {
@@ -93,7 +94,10 @@ public sealed partial class Physics2DWorld
         }
         AddKinematicTriggers();
         foreach (var (key, t) in _begun)
+        {
             if (!_current.ContainsKey(key) && Live(t.A) && Live(t.B)) _current[key] = t;
+            else { t.A = t.B = null!; _spare.Push(t); }
+        }
         _begun.Clear();
 
         _events.Clear();
@@ -124,7 +128,8 @@ public sealed partial class Physics2DWorld
                 {
                     // The fixture's own box can lag behind a kinematic body's last move; the shape's is current.
                     f.Shape.ComputeAABB(out var box, ref xf, child);
-                    foreach (var other in Query(box, -1))
+                    QueryInto(box, -1, _kinematicFound);
+                    foreach (var other in _kinematicFound)
                         TestKinematicPair(c, f, child, other);
                 }
             }

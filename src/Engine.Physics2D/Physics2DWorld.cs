@@ -68,8 +68,9 @@ public sealed partial class Physics2DWorld : IWorldSystem
     }
 
     /// <summary>
-    /// Bytes the physics library has allocated inside its steps so far (its continuous collision makes a few
-    /// arrays per fast body and step); lets a measurement tell that garbage from the engine's and the game's own.
+    /// Bytes spent so far on the physics library's own objects: inside its steps (its continuous collision makes
+    /// a few arrays per fast body and step) and in the shapes remade for colliders whose size or scale changed.
+    /// Lets a measurement tell that garbage from the engine's and the game's own.
     /// </summary>
     public long LibraryBytes { get; private set; }
 
@@ -77,11 +78,13 @@ public sealed partial class Physics2DWorld : IWorldSystem
     {
         if (dt <= 0) return;
         CheckColliders();
-        Sync();
-        PreStep(dt);
         long before = GC.GetAllocatedBytesForCurrentThread();
+        Sync();
+        long synced = GC.GetAllocatedBytesForCurrentThread();
+        PreStep(dt);
+        long stepping = GC.GetAllocatedBytesForCurrentThread();
         Sim.Step(dt);
-        LibraryBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        LibraryBytes += synced - before + GC.GetAllocatedBytesForCurrentThread() - stepping;
         PostStep();
         GatherContacts();
         DeliverContacts();
