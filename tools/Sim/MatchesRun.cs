@@ -183,6 +183,12 @@ public static class MatchesRun
             int index = card.GetSiblingIndex(), rows = (content.childCount + 1) / 2;
             home.scrollRect.verticalNormalizedPosition = rows > 1 ? 1 - index / 2 / (rows - 1f) : 1;
             host.Step();
+            // A mode past the free ones is bought with gold first, as a player would.
+            if (card.GetComponent<ModeItem>() is { UnlockBtn: { } unlock } && Shown(unlock))
+            {
+                GoldManager.Instance!.SaveGold(mode.GoldUnlock);
+                Tap(unlock);
+            }
             Tap(card);
             Tap(Find<ChooseRivalPanel>()!.pVsBotBtn!);
             var panel = Find<ChooseBotPanel>()!;

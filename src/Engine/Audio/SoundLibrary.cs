@@ -25,6 +25,9 @@ public static class SoundLibrary
         ["Pop"] = ImpactRecipes.Pop,
         ["Whoosh"] = ImpactRecipes.Whoosh,
         ["Touch"] = ImpactRecipes.Touch,
+        ["Btn"] = TapDuelRecipes.Btn,
+        ["Sumo1"] = () => TapDuelRecipes.Sumo(1),
+        ["Sumo2"] = () => TapDuelRecipes.Sumo(2),
         ["Puck1"] = () => ImpactRecipes.Puck(1),
         ["Puck2"] = () => ImpactRecipes.Puck(2),
         ["Puck3"] = () => ImpactRecipes.Puck(3),
@@ -42,7 +45,25 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Splash"] = PoolRecipes.Splash,
+        ["hitSashimi"] = SashimiRecipes.HitSashimi,
+        ["hitTable"] = SashimiRecipes.HitTable,
+        ["addScore"] = SashimiRecipes.AddScore,
+        ["CollisionPool3"] = DiscoRecipes.CollisionPool3,
+        ["Rana"] = PondRecipes.Rana,
+        ["Libellula"] = PondRecipes.Libellula,
+        ["Kick"] = PenaltyKicksRecipes.Kick,
+        ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
+        ["Fischio"] = PenaltyKicksRecipes.Fischio,
+        ["BallClack1"] = BilliardsRecipes.BallClack1,
+        ["BallClack2"] = BilliardsRecipes.BallClack2,
+        ["InHole"] = BilliardsRecipes.InHole,
     };
+
+    static SoundLibrary()
+    {
+        foreach (var (name, make) in ArenaRecipes.All) Recipes[name] = make;
+    }
 
     // One slot per name, each rendered once by whoever asks first; different names render side by side, so a
     // long tune being prepared in the background does not hold up a click asked for meanwhile.
