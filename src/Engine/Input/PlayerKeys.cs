@@ -37,21 +37,24 @@ public static class PlayerKeys
         [(2, PlayerAction.AimRight)] = [KeyCode.L, KeyCode.Keypad6],
     };
 
-    public static IReadOnlyList<KeyCode> Keys(int player, PlayerAction action) =>
+    public static IReadOnlyList<KeyCode> Keys(int player, PlayerAction action) => KeySpan(player, action).ToArray();
+
+    /// <summary>The keys without a copy, for the checks made every frame.</summary>
+    internal static ReadOnlySpan<KeyCode> KeySpan(int player, PlayerAction action) =>
         Table.TryGetValue((player, action), out var k) ? k : [];
 
     /// <summary>The key printed on a control owned by the player.</summary>
-    public static string Label(int player, PlayerAction action) => Keys(player, action) is { Count: > 0 } k ? Name(k[0]) : "";
+    public static string Label(int player, PlayerAction action) => KeySpan(player, action) is { Length: > 0 } k ? Name(k[0]) : "";
 
     public static bool Held(int player, PlayerAction action)
     {
-        foreach (var k in Keys(player, action)) if (Input.GetKey(k)) return true;
+        foreach (var k in KeySpan(player, action)) if (Input.GetKey(k)) return true;
         return false;
     }
 
     public static bool Pressed(int player, PlayerAction action)
     {
-        foreach (var k in Keys(player, action)) if (Input.GetKeyDown(k)) return true;
+        foreach (var k in KeySpan(player, action)) if (Input.GetKeyDown(k)) return true;
         return false;
     }
 
@@ -75,7 +78,19 @@ public static class PlayerKeys
         ? (PlayerAction.AimUp, PlayerAction.AimDown, PlayerAction.AimLeft, PlayerAction.AimRight)
         : (PlayerAction.Up, PlayerAction.Down, PlayerAction.Left, PlayerAction.Right);
 
-    public static string Name(KeyCode k) => k switch
+    /// <summary>The key's name as printed on a key cap (kept, since controls print theirs every frame).</summary>
+    public static string Name(KeyCode k)
+    {
+        lock (Names)
+        {
+            if (!Names.TryGetValue(k, out var name)) Names[k] = name = MakeName(k);
+            return name;
+        }
+    }
+
+    static readonly Dictionary<KeyCode, string> Names = new();
+
+    static string MakeName(KeyCode k) => k switch
     {
         KeyCode.Return => "ENTER", KeyCode.RightShift => "R-SHIFT", KeyCode.LeftShift => "L-SHIFT",
         KeyCode.UpArrow => "↑", KeyCode.DownArrow => "↓", KeyCode.LeftArrow => "←", KeyCode.RightArrow => "→",
