@@ -10,10 +10,25 @@ public sealed partial class Physics2DWorld
     /// <summary>Two colliders that touch; <see cref="A"/> is the first fixture's side, the normal points from A to B.</summary>
     sealed class Touch
     {
-        public required Collider2D A, B;
+        public Collider2D A = null!, B = null!;
         public bool Trigger;
         public Vector2 Normal;
         public readonly List<Vector2> Points = new(2);
+    }
+
+    // Touches are made for every touching pair on every step; the ones two steps old are taken back here.
+    readonly Stack<Touch> _spare = new();
+    readonly List<Fixture> _kinematicFound = new();
+
+    Touch NewTouch(Collider2D a, Collider2D b, bool trigger)
+    {
+        var t = _spare.Count > 0 ? _spare.Pop() : new Touch();
+        t.A = a;
+        t.B = b;
+        t.Trigger = trigger;
+        t.Normal = Vector2.Zero;
+        t.Points.Clear();
+        return t;
     }
 
     enum Phase { Enter, Stay, Exit }
@@ -43,9 +58,9 @@ public sealed partial class Physics2DWorld
         return true;
     }
 
-    static Touch Describe(Contact c, Collider2D a, Collider2D b)
+    Touch Describe(Contact c, Collider2D a, Collider2D b)
     {
-        var t = new Touch { A = a, B = b, Trigger = c.FixtureA.IsSensor || c.FixtureB.IsSensor };
+        var t = NewTouch(a, b, c.FixtureA.IsSensor || c.FixtureB.IsSensor);
         if (t.Trigger) return t;
         c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
         t.Normal = normal.ToN();
@@ -56,8 +71,12 @@ public sealed partial class Physics2DWorld
     /// <summary>Compares the touching pairs after the step with the last step's: enter, stay and exit.</summary>
     void GatherContacts()
     {
+        // What is left in here are the touches of the step before last: their events went out last step.
+        foreach (var old in _current.Values) { old.A = old.B = null!; _spare.Push(old); }
         _current.Clear();
-        foreach (var c in Sim.ContactList)
+        // The contact list is a ring around its head; walking it directly makes no enumerator.
+        var head = Sim.ContactList;
+        for (var c = head.Next; c != null && c != head; c = c.Next)
         {
             if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b || a == b) continue;
@@ -66,15 +85,19 @@ public sealed partial class Physics2DWorld
             if (_current.TryGetValue(key, out var seen))
             {
                 // Colliders made of several shapes touch through more than one contact.
-                if (seen.A == t.A) seen.Points.AddRange(t.Points);
-                else foreach (var p in t.Points) seen.Points.Add(p);
+                seen.Points.AddRange(t.Points);
+                t.A = t.B = null!;
+                _spare.Push(t);
                 continue;
             }
             _current[key] = t;
         }
         AddKinematicTriggers();
         foreach (var (key, t) in _begun)
+        {
             if (!_current.ContainsKey(key) && Live(t.A) && Live(t.B)) _current[key] = t;
+            else { t.A = t.B = null!; _spare.Push(t); }
+        }
         _begun.Clear();
 
         _events.Clear();
@@ -105,7 +128,8 @@ public sealed partial class Physics2DWorld
                 {
                     // The fixture's own box can lag behind a kinematic body's last move; the shape's is current.
                     f.Shape.ComputeAABB(out var box, ref xf, child);
-                    foreach (var other in Query(box, -1))
+                    QueryInto(box, -1, _kinematicFound);
+                    foreach (var other in _kinematicFound)
                         TestKinematicPair(c, f, child, other);
                 }
             }
@@ -126,7 +150,7 @@ public sealed partial class Physics2DWorld
         for (int j = 0; j < other.Shape.ChildCount; j++)
         {
             if (!Collision.TestOverlap(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
-            _current[key] = new Touch { A = c, B = oc, Trigger = true };
+            _current[key] = NewTouch(c, oc, true);
             return;
         }
     }
@@ -182,16 +206,26 @@ public sealed partial class Physics2DWorld
     void AddSide(Touch t, Phase phase, Collider2D self, Collider2D other, Vector2 normal)
     {
         if (self.IsDestroyed || !self.gameObject.activeInHierarchy) return;
+        var body = self.Owner;
+        bool toBody = body != null && !body.IsDestroyed && body.gameObject != self.gameObject && body.gameObject.activeInHierarchy;
+        // The collision is only made when someone hears of it: most pairs touch every step with no one listening.
+        if (!Heard(self.gameObject, phase, t.Trigger) && !(toBody && Heard(body!.gameObject, phase, t.Trigger))) return;
         Collision2D? collision = null;
         if (!t.Trigger)
         {
-            var points = phase == Phase.Exit ? [] : t.Points.Select(p => new ContactPoint2D(p, normal, other, self)).ToArray();
+            var points = new ContactPoint2D[phase == Phase.Exit ? 0 : t.Points.Count];
+            for (int i = 0; i < points.Length; i++) points[i] = new ContactPoint2D(t.Points[i], normal, other, self);
             collision = new Collision2D(self, other, VelocityOf(other) - VelocityOf(self), points);
         }
         AddReceivers(self.gameObject, phase, self, other, t.Trigger, collision);
-        var body = self.Owner;
-        if (body != null && !body.IsDestroyed && body.gameObject != self.gameObject && body.gameObject.activeInHierarchy)
-            AddReceivers(body.gameObject, phase, self, other, t.Trigger, collision);
+        if (toBody) AddReceivers(body!.gameObject, phase, self, other, t.Trigger, collision);
+    }
+
+    static bool Heard(GameObject go, Phase phase, bool trigger)
+    {
+        foreach (var comp in go._components)
+            if (Wants(comp, phase, trigger)) return true;
+        return false;
     }
 
     void AddReceivers(GameObject go, Phase phase, Collider2D self, Collider2D other, bool trigger, Collision2D? collision)

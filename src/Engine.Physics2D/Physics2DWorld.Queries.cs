@@ -114,6 +114,17 @@ public sealed partial class Physics2DWorld
         return found.ToArray();
     }
 
+    /// <summary>The fixtures in the box into a list the caller keeps (the per-step trigger test runs it often).</summary>
+    void QueryInto(AABB box, int layerMask, List<Fixture> into)
+    {
+        _queryMask = layerMask;
+        _queryFound.Clear();
+        Sim.QueryAABB(_queryCallback, ref box);
+        into.Clear();
+        into.AddRange(_queryFound);
+        _queryFound.Clear();
+    }
+
     List<Fixture> Query(AABB box, int layerMask)
     {
         _queryMask = layerMask;

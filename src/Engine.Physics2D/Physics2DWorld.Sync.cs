@@ -24,10 +24,18 @@ public sealed partial class Physics2DWorld
                 foreach (var f in c.Fixtures) f.Refilter();
             }
             if (c.MaterialVersion != c.BuiltMaterialVersion) c.ApplyMaterial();
+            // A collider on a turning parent reads a scale that wobbles in the last digits from frame to frame;
+            // only a real change rebuilds its shapes (and with them every contact it has).
             var s = c.transform.lossyScale.XY();
-            if (s != c.BuiltScale) { c.Dirty = true; _structureDirty = true; }
+            if (ScaleChanged(s, c.BuiltScale)) { c.Dirty = true; _structureDirty = true; }
         }
     }
+
+    const float ScaleEpsilon = 1e-4f;
+
+    static bool ScaleChanged(Vector2 now, Vector2 built) =>
+        MathF.Abs(now.X - built.X) > ScaleEpsilon * MathF.Max(1f, MathF.Abs(built.X))
+        || MathF.Abs(now.Y - built.Y) > ScaleEpsilon * MathF.Max(1f, MathF.Abs(built.Y));
 
     /// <summary>Builds what was added or changed since the last step: bodies, shapes, masses, joints.</summary>
     internal void Sync()

@@ -67,13 +67,24 @@ public sealed partial class Physics2DWorld : IWorldSystem
         return (_collidesWith[la] & (1 << lb)) != 0;
     }
 
+    /// <summary>
+    /// Bytes spent so far on the physics library's own objects: inside its steps (its continuous collision makes
+    /// a few arrays per fast body and step) and in the shapes remade for colliders whose size or scale changed.
+    /// Lets a measurement tell that garbage from the engine's and the game's own.
+    /// </summary>
+    public long LibraryBytes { get; private set; }
+
     void IWorldSystem.FixedStep(float dt)
     {
         if (dt <= 0) return;
         CheckColliders();
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Sync();
+        long synced = GC.GetAllocatedBytesForCurrentThread();
         PreStep(dt);
+        long stepping = GC.GetAllocatedBytesForCurrentThread();
         Sim.Step(dt);
+        LibraryBytes += synced - before + GC.GetAllocatedBytesForCurrentThread() - stepping;
         PostStep();
         GatherContacts();
         DeliverContacts();

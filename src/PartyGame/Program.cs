@@ -20,6 +20,10 @@ public static class Program
             return 2;
         }
 
+        // The background tune takes a few hundred milliseconds to synthesise: it, and every other sound, is made
+        // on a pool thread while the window opens and the first scenes are built.
+        SoundLibrary.PrepareInBackground("BackgroundTune");
+        SoundLibrary.PrepareInBackground();
         using var host = new DesktopHost(options);
         return host.Run(() =>
         {

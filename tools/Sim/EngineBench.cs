@@ -3,11 +3,15 @@ using System.Collections;
 namespace Sim;
 
 /// <summary>
-/// The engine's own per-frame cost on a synthetic scene: 500 objects with a per-frame component,
-/// 100 running routines and 50 tweens.
+/// The engine's own per-frame cost on a synthetic scene: objects with a per-frame component, a fifth of them
+/// running a routine, and fifty tweens; at 500 objects and at 5,000. Each scene runs two seconds first so the
+/// figures are of the engine, not of the compiler warming up; the bytes the measured frames allocate are counted.
 /// </summary>
 public static class EngineBench
 {
+    public static readonly int[] Sizes = [500, 5000];
+    const int WarmUpFrames = 120;
+
     sealed class Spinner : MonoBehaviour
     {
         public float Speed;
@@ -23,7 +27,7 @@ public static class EngineBench
             while (true)
             {
                 Ticks++;
-                yield return new WaitForSeconds(0.05f);
+                yield return Waits.Seconds(0.05f);
                 yield return null;
             }
         }
@@ -46,31 +50,43 @@ public static class EngineBench
         }
     }
 
-    public static FrameStats Run(float seconds, Action<GameObject[]>? addTweens = null)
+    /// <summary>Builds the scene of <paramref name="objects"/> objects in the current world.</summary>
+    public static GameObject[] BuildScene(int objects, Action<GameObject[]>? addTweens = null)
     {
-        using var host = new HeadlessHost(seed: 1);
-        Debug.writeToConsole = false;
-        var objects = new GameObject[500];
-        for (int i = 0; i < objects.Length; i++)
+        var all = new GameObject[objects];
+        for (int i = 0; i < all.Length; i++)
         {
             var go = new GameObject("obj" + i);
             go.transform.position = new Vector3(i % 25, i / 25, 0);
             go.AddComponent<Spinner>().Speed = 30 + i % 90;
-            if (i < 100) go.AddComponent<Ticker>();
-            objects[i] = go;
+            if (i % 5 == 0) go.AddComponent<Ticker>();
+            all[i] = go;
         }
-        (addTweens ?? AddTweens)(objects[..50]);
-        var stats = new FrameStats("engine-bench");
+        (addTweens ?? AddTweens)(all[..50]);
+        return all;
+    }
+
+    public static FrameStats Run(float seconds, int objects = 500, Action<GameObject[]>? addTweens = null)
+    {
+        using var host = new HeadlessHost(seed: 1);
+        Debug.writeToConsole = false;
+        BuildScene(objects, addTweens);
+        var stats = new FrameStats($"engine-bench-{objects}");
         int frames = (int)(seconds * 60);
-        host.Step(30); // warm-up
+        host.Step(WarmUpFrames);
+        // The first measured frame is reported as the start-up; after the warm-up it is an ordinary one.
+        long bytes = 0;
         for (int f = 0; f < frames; f++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             stats.Begin();
             host.Step();
             stats.End();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         stats.GameSeconds = Time.time;
         stats.Exceptions = host.World.ExceptionCount;
+        stats.BytesPerFrame = frames > 0 ? (double)bytes / frames : 0;
         Debug.writeToConsole = true;
         return stats;
     }

@@ -7,16 +7,22 @@ namespace Sim;
 /// <summary>Per-frame timings of one run and the JSON line it prints.</summary>
 public sealed class FrameStats(string name)
 {
-    readonly List<double> _ms = new(8192);
+    readonly MsSeries _ms = new();
     long _start;
 
     public int Frames => _ms.Count + (_startup == null ? 0 : 1);
     public float GameSeconds { get; set; }
     public string? Winner { get; set; }
     public int Exceptions { get; set; }
-    public double? DrawMsMean { get; set; }
-    public double? DrawMsP99 { get; set; }
-    public double? DrawMsMax { get; set; }
+
+    /// <summary>Time spent replaying the draw list, per frame (windowed runs).</summary>
+    public MsSeries? Draw { get; set; }
+
+    /// <summary>Frame start to frame start, the swap included (windowed runs).</summary>
+    public MsSeries? Whole { get; set; }
+
+    /// <summary>Bytes the frame loop allocated per frame once warm; null when not measured.</summary>
+    public double? BytesPerFrame { get; set; }
 
     // The first frame builds the shell and the match and pays the JIT for both; it is reported on its own
     // ("startupMs") so the per-frame figures describe the match being played.
@@ -33,18 +39,9 @@ public sealed class FrameStats(string name)
         else _ms.Add(ms);
     }
 
-    public double Mean => _ms.Count == 0 ? 0 : _ms.Average();
-    public double Max => _ms.Count == 0 ? 0 : _ms.Max();
-
-    public double P99
-    {
-        get
-        {
-            if (_ms.Count == 0) return 0;
-            var sorted = _ms.OrderBy(x => x).ToArray();
-            return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.99) - 1)];
-        }
-    }
+    public double Mean => _ms.Mean;
+    public double Max => _ms.Max;
+    public double P99 => _ms.P99;
 
     public string ToJson()
     {
@@ -60,9 +57,19 @@ public sealed class FrameStats(string name)
             ["winner"] = Winner,
             ["exceptions"] = Exceptions,
         };
-        if (DrawMsMean is { } dm) d["drawMsPerFrameMean"] = Math.Round(dm, 4);
-        if (DrawMsP99 is { } dp) d["drawMsPerFrameP99"] = Math.Round(dp, 4);
-        if (DrawMsMax is { } dx) d["drawMsPerFrameMax"] = Math.Round(dx, 4);
+        if (Draw is { Count: > 0 } draw)
+        {
+            d["drawMsPerFrameMean"] = Math.Round(draw.Mean, 4);
+            d["drawMsPerFrameP99"] = Math.Round(draw.P99, 4);
+            d["drawMsPerFrameMax"] = Math.Round(draw.Max, 4);
+        }
+        if (Whole is { Count: > 0 } whole)
+        {
+            d["frameMsMedian"] = Math.Round(whole.Median, 4);
+            d["frameMsP99"] = Math.Round(whole.P99, 4);
+            d["frameMsMax"] = Math.Round(whole.Max, 4);
+        }
+        if (BytesPerFrame is { } b) d["bytesPerFrame"] = Math.Round(b, 1);
         return JsonSerializer.Serialize(d);
     }
 

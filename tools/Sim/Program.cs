@@ -9,7 +9,7 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render] [--screenshot FILE.png --at SECONDS]");
+            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render | --draw-compare | --alloc] [--screenshot FILE.png --at SECONDS]");
             return 2;
         }
 
@@ -20,9 +20,14 @@ public static class Program
         }
         if (o.EngineBench)
         {
-            var s = EngineBench.Run(o.Seconds > 0 ? Math.Min(o.Seconds, 20) : 10);
-            Console.WriteLine(s.ToJson());
-            return s.Exceptions > 0 ? 1 : 0;
+            int thrown = 0;
+            foreach (int size in EngineBench.Sizes)
+            {
+                var s = EngineBench.Run(o.Seconds > 0 ? Math.Min(o.Seconds, 20) : 10, size);
+                Console.WriteLine(s.ToJson());
+                thrown += s.Exceptions;
+            }
+            return thrown > 0 ? 1 : 0;
         }
         if (o.Panels != null) return PanelShow.Run(o.Panels, o.Screenshot, o.ScreenshotAt);
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
@@ -43,6 +48,8 @@ public static class Program
         int failures = 0;
         foreach (var game in games)
         {
+            if (o.DrawCompare) { failures += DrawCompare.Run(game, o); continue; }
+            if (o.Alloc) { failures += AllocRun.Run(game, o); continue; }
             // A screenshot needs the window, so it implies --render.
             var stats = o.Render || o.Screenshot != null
                 ? RenderRun.Windowed(game, o, RenderRun.ScreenshotFor(o.Screenshot, game, games.Count > 1))

@@ -1,11 +1,13 @@
+using System.Diagnostics;
 using Engine.Desktop;
 
 namespace Sim;
 
 /// <summary>
-/// Plays a mini-game in a window in real time with the desktop renderer: the same scripted match as the
-/// headless run, drawn every frame, with the time spent drawing added to the stats. With a screenshot
-/// path the window's picture is saved at the given game time and the run ends there.
+/// Plays a mini-game in a window with the desktop renderer: the same scripted match as the headless run, drawn
+/// every frame, with the time spent drawing and the whole frame (start to start, the swap included) added to the
+/// stats. The window is not held to the frame rate cap, so the whole frame is what the frame costs. With a
+/// screenshot path the window's picture is saved at the given game time and the run ends there.
 /// </summary>
 public static class RenderRun
 {
@@ -13,23 +15,37 @@ public static class RenderRun
     {
         using var host = new HeadlessHost(seed: o.Seed);
         host.RecordDrawing = false;
-        var draw = new FrameStats("draw");
+        var draw = new MsSeries();
+        var whole = new MsSeries();
+        long last = 0;
+        int frame = 0;
         DesktopWindow? window = null;
         try
         {
             var stats = MatchRun.Play(game, o, host,
-                open: () => window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}"),
+                open: () =>
+                {
+                    window = new DesktopWindow(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, $"Sim: {game.Name}");
+                    Raylib_cs.Raylib.SetTargetFPS(0);
+                    last = Stopwatch.GetTimestamp();
+                },
                 afterFrame: () =>
                 {
                     host.World.Render(host.Draw);
                     bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
                     window!.Present(host.Draw, shoot ? screenshot : null);
-                    draw.Add(window.LastDrawMs);
+                    long now = Stopwatch.GetTimestamp();
+                    // The first frame builds the match and is reported as the start-up.
+                    if (frame++ > 0)
+                    {
+                        draw.Add(window.LastDrawMs);
+                        whole.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                    }
+                    last = now;
                     return shoot || window.CloseRequested;
                 });
-            stats.DrawMsMean = draw.Mean;
-            stats.DrawMsP99 = draw.P99;
-            stats.DrawMsMax = draw.Max;
+            stats.Draw = draw;
+            stats.Whole = whole;
             return stats;
         }
         finally { window?.Dispose(); }

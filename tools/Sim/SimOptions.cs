@@ -15,6 +15,8 @@ public sealed record SimOptions
     public string? Screenshot { get; init; }
     public float ScreenshotAt { get; init; } = 5;
     public string? Panels { get; init; }
+    public bool DrawCompare { get; init; }
+    public bool Alloc { get; init; }
 
     /// <summary>Matches played one after another through the home panel; 0 plays one match and stops.</summary>
     public int Matches { get; init; }
@@ -41,6 +43,8 @@ public sealed record SimOptions
                 "--screenshot" => o with { Screenshot = Next() },
                 "--at" => o with { ScreenshotAt = F(Next()) },
                 "--panels" => o with { Panels = Next() },
+                "--draw-compare" => o with { DrawCompare = true },
+                "--alloc" => o with { Alloc = true },
                 "--matches" => o with { Matches = Positive(Next(), "--matches") },
                 "--budget" => o with { Budget = F(Next()) },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),

@@ -81,6 +81,7 @@ public sealed class DesktopHost : IDisposable
                 FrameCount++;
                 bool last = scripted && FrameCount >= _options.Frames;
                 window.Present(Draw, last ? _options.Screenshot : null);
+                StartupClock.FramePresented();
                 if (last) break;
             }
         }

@@ -17,6 +17,12 @@ public sealed class DesktopWindow : IDisposable
     public GameFont Font => _font;
     public Letterbox Box { get; private set; }
 
+    /// <summary>Samples per pixel of the window (0 when it is not multisampled).</summary>
+    public int Samples { get; }
+
+    /// <summary>The renderer that replays each frame (its counts describe the last one).</summary>
+    public DesktopRenderer Renderer => _renderer;
+
     /// <summary>Time the last <see cref="Present"/> spent replaying the draw list, in milliseconds.</summary>
     public double LastDrawMs { get; private set; }
 
@@ -26,6 +32,8 @@ public sealed class DesktopWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("No display to open the game window on (DISPLAY is not set); run it under a desktop session or xvfb-run");
+        // The glyphs are rasterised while the window opens.
+        var pendingFont = GameFont.Begin(font);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
@@ -33,9 +41,10 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Math.Max(15, Application.targetFrameRate));
-        _font = GameFont.Load(font);
+        Samples = GlInfo.SamplesPerPixel();
+        _font = GameFont.Load(pendingFont);
         TextMeasure.Measurer = _font;
-        _renderer = new DesktopRenderer(_font);
+        _renderer = new DesktopRenderer(_font, Samples > 1);
         UpdateBox();
     }
 

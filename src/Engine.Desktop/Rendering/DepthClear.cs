@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Desktop;
 
 /// <summary>
@@ -18,18 +16,8 @@ internal static unsafe class DepthClear
         if (!_looked)
         {
             _looked = true;
-            foreach (var name in LibraryNames())
-                if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glClear", out var fn))
-                {
-                    _glClear = (delegate* unmanaged<uint, void>)fn;
-                    break;
-                }
+            _glClear = (delegate* unmanaged<uint, void>)GlLibrary.Export("glClear");
         }
         if (_glClear != null) _glClear(DepthBufferBit);
     }
-
-    static string[] LibraryNames() =>
-        OperatingSystem.IsWindows() ? ["opengl32.dll"] :
-        OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"] :
-        ["libGL.so.1", "libGL.so", "libOpenGL.so.0"];
 }

@@ -4,12 +4,15 @@ using RColor = Raylib_cs.Color;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Replays a frame's <see cref="DrawList"/> into the window: shapes as coloured triangles, text in the game's
-/// font, clips as scissor rectangles and 3D passes through a lit mesh shader. Needs an open window.
+/// Replays a frame's <see cref="DrawList"/> into the window: shapes as coloured triangles and text as glyph quads,
+/// both written into one vertex stream that goes to the driver a batch at a time; clips as scissor rectangles and
+/// 3D passes through a lit mesh shader. Needs an open window.
 /// </summary>
-public sealed unsafe class DesktopRenderer : IDisposable
+public sealed class DesktopRenderer : IDisposable
 {
-    readonly ShapeBatch _batch = new();
+    readonly VertexStream _stream = new();
+    readonly ShapeBatch _batch;
+    readonly TextQuads _text;
     readonly GameFont _font;
     readonly Scene3D _scene3D = new();
     readonly Stack<Rect> _clips = new();
@@ -19,13 +22,23 @@ public sealed unsafe class DesktopRenderer : IDisposable
     Vector2[] _left = new Vector2[1024];
     Vector2[] _right = new Vector2[1024];
     Vector2[] _edge = new Vector2[1024];
-    byte[] _utf8 = new byte[256];
     Letterbox _box;
 
-    public DesktopRenderer(GameFont font) => _font = font;
+    /// <param name="font">The text's font.</param>
+    /// <param name="multisampled">Whether the window smooths edges itself, so shapes need no soft edge of their own.</param>
+    public DesktopRenderer(GameFont font, bool multisampled)
+    {
+        _font = font;
+        _batch = new ShapeBatch(_stream) { SoftEdges = !multisampled };
+        _text = new TextQuads(_stream, font);
+    }
 
-    /// <summary>Commands replayed in the last frame, and how many kinds it could not draw (none expected).</summary>
+    /// <summary>Commands replayed in the last frame.</summary>
     public int LastCommandCount { get; private set; }
+
+    /// <summary>Vertices and draw calls the last frame sent (3D meshes not counted).</summary>
+    public int LastVertexCount { get; private set; }
+    public int LastBatchCount { get; private set; }
 
     /// <summary>Draws the list onto the canvas placed in the window by <paramref name="box"/>.</summary>
     public void Draw(DrawList list, Letterbox box)
@@ -34,6 +47,7 @@ public sealed unsafe class DesktopRenderer : IDisposable
         _batch.Box = box;
         _clips.Clear();
         _scene3D.NewFrame();
+        _stream.NewFrame();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         var canvas = Screen.CanvasRect;
@@ -57,7 +71,7 @@ public sealed unsafe class DesktopRenderer : IDisposable
                     ApplyClip(_clips.Peek());
                     break;
                 case DrawKind.Begin3D:
-                    Rlgl.DrawRenderBatchActive();
+                    _stream.Flush();
                     _scene3D.Begin(list.Views[c.Index], box);
                     break;
                 case DrawKind.Mesh3D:
@@ -75,6 +89,9 @@ public sealed unsafe class DesktopRenderer : IDisposable
             }
         }
         LastCommandCount = commands.Length;
+        _stream.Flush();
+        LastVertexCount = _stream.FrameVertices;
+        LastBatchCount = _stream.FrameBatches;
         _scene3D.End();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
@@ -90,6 +107,7 @@ public sealed unsafe class DesktopRenderer : IDisposable
 
     void ApplyClip(Rect canvasRect)
     {
+        _stream.Flush();
         var (x, y, w, h) = _box.CanvasRectToWindow(canvasRect);
         Raylib.BeginScissorMode(x, y, w, h);
     }
@@ -262,20 +280,17 @@ public sealed unsafe class DesktopRenderer : IDisposable
             _right[i] = pts[i] - nrm * (w * 0.5f);
             colors[i] = Color.Lerp(startColor, endColor, t);
         }
-        _batch.Strip(_left.AsSpan(0, n), _right.AsSpan(0, n), closed);
+        _batch.Strip(_left.AsSpan(0, n), _right.AsSpan(0, n), closed, MathF.Max(startWidth, endWidth));
     }
 
     void DrawText(in DrawCommand c)
     {
         if (c.Text == null || c.FontSize <= 0 || c.Paint.Fill.A.a <= 0) return;
-        Rlgl.DrawRenderBatchActive();
         float size = c.FontSize;
         var block = TextMeasure.Measure(c.Text, size);
         float h = c.Anchor.Horizontal(), v = c.Anchor.Vertical();
         float s = _box.Scale;
         var at = _box.CanvasToWindow(c.Position);
-        Color32 col = c.Paint.Fill.A;
-        var color = new RColor(col.r, col.g, col.b, col.a);
         float step = size * TextMeasure.LineSpacing;
         int k = 0;
         foreach (var line in c.Text.AsSpan().EnumerateLines())
@@ -285,16 +300,15 @@ public sealed unsafe class DesktopRenderer : IDisposable
                 float w = _font.LineWidth(line, size);
                 // The origin is where the anchor sits, measured from the line's top-left corner (y down).
                 var origin = new Vector2(h * w, (1 - v) * block.Y - k * step) * s;
-                int bytes = System.Text.Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
-                if (_utf8.Length < bytes) _utf8 = new byte[bytes * 2];
-                int len = System.Text.Encoding.UTF8.GetBytes(line, _utf8);
-                _utf8[len] = 0;
-                fixed (byte* p = _utf8)
-                    Raylib.DrawTextPro(_font.Font, (sbyte*)p, at, origin, -c.Rotation, size * s, _font.Spacing * size * s, color);
+                _text.Line(line, at, origin, -c.Rotation, size * s, _font.Spacing * size * s, c.Paint.Fill.A);
             }
             k++;
         }
     }
 
-    public void Dispose() => _scene3D.Dispose();
+    public void Dispose()
+    {
+        _stream.Dispose();
+        _scene3D.Dispose();
+    }
 }

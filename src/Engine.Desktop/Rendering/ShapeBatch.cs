@@ -1,18 +1,26 @@
-using Raylib_cs;
-
 namespace Engine.Desktop;
 
 /// <summary>
-/// Turns point loops into coloured triangles through rlgl. Points are in canvas space (y up) and land in the
-/// window through the letterbox. Edges get a feather about one window pixel wide, so shapes look smooth even
-/// where multisampling is not available.
+/// Turns point loops into coloured triangles in the frame's <see cref="VertexStream"/>. Points are in canvas space
+/// (y up) and land in the window through the letterbox. Without multisampling, edges get a feather about one window
+/// pixel wide so shapes still look smooth; with it, only strokes too thin for the samples to follow get one.
 /// </summary>
-internal sealed class ShapeBatch
+internal sealed class ShapeBatch(VertexStream stream)
 {
     Letterbox _box = Letterbox.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
     Vector2[] _offset = new Vector2[1024];
     Color32[] _colors = new Color32[1024];
     Vector2[] _keep = new Vector2[1024];
+
+    VertexStream.Vertex[] _v = [];
+    int _at;
+
+    // A thin stroke is feathered even when multisampled: four samples leave it broken into steps.
+    const float ThinStrokePixels = 1.5f;
+    bool _thin;
+
+    /// <summary>Whether every edge gets the feather (off when the window is multisampled).</summary>
+    public bool SoftEdges { get; set; } = true;
 
     /// <summary>Width of the soft edge in canvas units.</summary>
     public float Feather { get; private set; } = 1.25f;
@@ -43,10 +51,22 @@ internal sealed class ShapeBatch
         _keep = new Vector2[n * 2];
     }
 
+    /// <summary>Makes room for up to <paramref name="n"/> vertices of a shape; <see cref="Close"/> keeps what was written.</summary>
+    void Open(int n)
+    {
+        stream.UseShapes();
+        _v = stream.Open(n, out _at);
+    }
+
+    void Close() => stream.Commit(_at);
+
     void V(Vector2 p, Color32 c)
     {
-        Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-        Rlgl.Vertex2f(_box.OffsetX + p.X * _box.Scale, _box.OffsetY + (_box.CanvasHeight - p.Y) * _box.Scale);
+        ref var v = ref _v[_at++];
+        v.X = _box.OffsetX + p.X * _box.Scale;
+        v.Y = _box.OffsetY + (_box.CanvasHeight - p.Y) * _box.Scale;
+        v.U = v.V = 0.5f;
+        v.Color = c;
     }
 
     static Color32 Clear(Color32 c) => c with { a = 0 };
@@ -82,13 +102,12 @@ internal sealed class ShapeBatch
         int n = loop.Length;
         if (n < 3) return;
         var cc = Shade(loop, centre, fill, rotationDeg);
-        Rlgl.CheckRenderBatchLimit(n * 9);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 9);
         for (int i = 0, j = n - 1; i < n; j = i++)
         {
             V(centre, cc); V(loop[j], _colors[j]); V(loop[i], _colors[i]);
         }
-        Rlgl.End();
+        Close();
         FeatherEdge(loop, true, Feather);
     }
 
@@ -99,10 +118,9 @@ internal sealed class ShapeBatch
         var cc = Shade(loop, centre, fill, rotationDeg);
         _ = cc;
         Triangulator.EarClip(loop, triangles);
-        Rlgl.CheckRenderBatchLimit(triangles.Count + loop.Length * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(triangles.Count + loop.Length * 6);
         foreach (int k in triangles) V(loop[k], _colors[k]);
-        Rlgl.End();
+        Close();
         FeatherEdge(loop, ShapePaths.SignedArea2(loop) > 0, Feather);
     }
 
@@ -138,8 +156,7 @@ internal sealed class ShapeBatch
                 break;
             }
         }
-        Rlgl.CheckRenderBatchLimit(n * 18);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 18);
         int segs = closed ? n : n - 1;
         for (int s = 0; s < segs; s++)
         {
@@ -147,7 +164,7 @@ internal sealed class ShapeBatch
             V(outer[i], co[i]); V(inner[i], ci[i]); V(inner[j], ci[j]);
             V(outer[i], co[i]); V(inner[j], ci[j]); V(outer[j], co[j]);
         }
-        Rlgl.End();
+        Close();
         FeatherEdge(outer, true, Feather, closed);
         ci.CopyTo(co);
         FeatherEdge(inner, false, Feather, closed);
@@ -167,8 +184,7 @@ internal sealed class ShapeBatch
             inner[i] = loop[i] - nrm * (width * 0.5f);
             outer[i] = loop[i] + nrm * (width * 0.5f);
         }
-        Rlgl.CheckRenderBatchLimit(n * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 6);
         int segs = closed ? n : n - 1;
         for (int s = 0; s < segs; s++)
         {
@@ -176,14 +192,17 @@ internal sealed class ShapeBatch
             V(outer[i], color); V(inner[i], color); V(inner[j], color);
             V(outer[i], color); V(inner[j], color); V(outer[j], color);
         }
-        Rlgl.End();
+        Close();
         // Both rims fade: outwards over what lies beside the shape, inwards over its fill.
+        _thin = width * _box.Scale < ThinStrokePixels;
+        if (!SoftEdges && !_thin) return;
         var keep = _keep.AsSpan(0, n);
         for (int i = 0; i < n; i++) _colors[i] = color;
         outer.CopyTo(keep);
         FeatherEdge(keep, counterClockwise, Feather, closed);
         inner.CopyTo(keep);
         FeatherEdge(keep, !counterClockwise, Feather, closed);
+        _thin = false;
     }
 
     /// <summary>Fills a convex loop whose point colours were written into <see cref="Colors"/>.</summary>
@@ -191,10 +210,9 @@ internal sealed class ShapeBatch
     {
         int n = loop.Length;
         if (n < 3) return;
-        Rlgl.CheckRenderBatchLimit(n * 9);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 9);
         for (int i = 1; i + 1 < n; i++) { V(loop[0], _colors[0]); V(loop[i], _colors[i]); V(loop[i + 1], _colors[i + 1]); }
-        Rlgl.End();
+        Close();
         FeatherEdge(loop, ShapePaths.SignedArea2(loop) > 0, Feather);
     }
 
@@ -202,22 +220,23 @@ internal sealed class ShapeBatch
     /// A strip between two rails of points (left and right of a path), coloured per point from <see cref="Colors"/>,
     /// feathered along both rails.
     /// </summary>
-    public void Strip(ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right, bool closed)
+    public void Strip(ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right, bool closed, float widestWidth)
     {
         int n = left.Length;
         if (n < 2) return;
         int segs = closed ? n : n - 1;
-        Rlgl.CheckRenderBatchLimit(segs * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(segs * 6);
         for (int s = 0; s < segs; s++)
         {
             int i = s, j = (s + 1) % n;
             V(left[i], _colors[i]); V(right[i], _colors[i]); V(right[j], _colors[j]);
             V(left[i], _colors[i]); V(right[j], _colors[j]); V(left[j], _colors[j]);
         }
-        Rlgl.End();
+        Close();
+        _thin = widestWidth * _box.Scale < ThinStrokePixels;
         FeatherEdge(left, false, Feather, closed);
         FeatherEdge(right, true, Feather, closed);
+        _thin = false;
     }
 
     /// <summary>A soft shadow: the loop moved by the offset, solid inside and fading out over the blur.</summary>
@@ -245,15 +264,14 @@ internal sealed class ShapeBatch
             rim[i] = p + nrm * outset;
         }
         var mid = centre + shadow.Offset;
-        Rlgl.CheckRenderBatchLimit(n * 9);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 9);
         for (int i = 0, j = n - 1; i < n; j = i++)
         {
             V(mid, c); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[j], c); V(core[i], c);
             V(rim[j], Clear(c)); V(core[i], c); V(rim[i], Clear(c));
         }
-        Rlgl.End();
+        Close();
     }
 
     /// <summary>A shape that is not seen whole from its centre: the moved outline filled by ear clipping, with a fading rim.</summary>
@@ -269,23 +287,22 @@ internal sealed class ShapeBatch
             rim[i] = moved[i] + Normal(loop, i, counterClockwise, true) * (shadow.Blur * 0.65f);
         }
         Triangulator.EarClip(moved, triangles);
-        Rlgl.CheckRenderBatchLimit(triangles.Count + n * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(triangles.Count + n * 6);
         foreach (int k in triangles) V(moved[k], c);
         for (int i = 0, j = n - 1; i < n; j = i++)
         {
             V(rim[j], Clear(c)); V(moved[j], c); V(moved[i], c);
             V(rim[j], Clear(c)); V(moved[i], c); V(rim[i], Clear(c));
         }
-        Rlgl.End();
+        Close();
     }
 
     /// <summary>A fade from the loop's colours to clear just outside it, so the edge is not stair-stepped.</summary>
     void FeatherEdge(ReadOnlySpan<Vector2> loop, bool counterClockwise, float width, bool closed = true)
     {
+        if (!SoftEdges && !_thin) return;
         int n = loop.Length;
-        Rlgl.CheckRenderBatchLimit(n * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Open(n * 6);
         int segs = closed ? n : n - 1;
         Vector2 prevOut = loop[0] + Normal(loop, 0, counterClockwise, closed) * width;
         Vector2 firstOut = prevOut;
@@ -297,7 +314,7 @@ internal sealed class ShapeBatch
             V(loop[i], _colors[i]); V(jOut, Clear(_colors[j])); V(loop[j], _colors[j]);
             prevOut = jOut;
         }
-        Rlgl.End();
+        Close();
     }
 
     /// <summary>Outward normal at a point, mitred between its two edges (capped so sharp tips stay short).</summary>

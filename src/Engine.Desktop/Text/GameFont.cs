@@ -13,6 +13,8 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     public const int BaseSize = 112;
 
     readonly Dictionary<int, float> _advance = new();
+    readonly Dictionary<int, int> _glyph = new();
+    readonly int _fallbackGlyph;
     readonly float _fallbackAdvance;
     bool _disposed;
 
@@ -47,33 +49,91 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
             var g = font.Glyphs[i];
             float adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
             _advance[g.Value] = adv / baseSize;
+            _glyph.TryAdd(g.Value, i);
         }
+        _fallbackGlyph = _glyph.TryGetValue('?', out var fallback) ? fallback : 0;
         _fallbackAdvance = _advance.TryGetValue('?', out var q) ? q : 0.6f;
     }
 
-    /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
-    public static GameFont Load(string? option)
+    // The padding round each glyph in the atlas that Raylib's own TTF loading uses, so glyphs sample the same.
+    const int GlyphPaddingPixels = 4;
+
+    /// <summary>A font being read and rasterised on a pool thread while the window opens.</summary>
+    public sealed class Pending
+    {
+        internal Pending(string? path, Task<Rasterised?>? work) { Path = path; Work = work; }
+        internal string? Path { get; }
+        internal Task<Rasterised?>? Work { get; }
+    }
+
+    internal sealed record Rasterised(nint Glyphs, nint Recs, int Count, Raylib_cs.Image Atlas);
+
+    /// <summary>
+    /// Finds the font (see <see cref="FontLocator"/>) and starts rasterising its glyphs into an atlas, with its
+    /// mipmaps, on a pool thread; that part needs no window, so it runs while the window opens.
+    /// <see cref="Load(Pending)"/> finishes.
+    /// </summary>
+    public static Pending Begin(string? option)
     {
         if (FontLocator.MissingOptionWarning(option, File.Exists) is { } missing) Debug.LogWarning(missing);
         var path = FontLocator.FindOnSystem(option);
-        if (path != null)
+        return new Pending(path, path == null ? null : Task.Run(() => Rasterise(path)));
+    }
+
+    static Rasterised? Rasterise(string path)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* c = codepoints)
+            glyphs = Raylib.LoadFontData(d, data.Length, BaseSize, c, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPaddingPixels, 0);
+        AtlasMipmaps.Add(ref atlas);
+        return new Rasterised((nint)glyphs, (nint)recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>Loads the font found by <see cref="FontLocator"/>, or the library's built-in one. Needs an open window.</summary>
+    public static GameFont Load(string? option) => Load(Begin(option));
+
+    /// <summary>Finishes a font begun with <see cref="Begin"/>: uploads its atlas and mipmaps. Needs an open window.</summary>
+    public static GameFont Load(Pending pending)
+    {
+        if (pending.Path is { } path)
         {
-            var codepoints = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (FontLocator.IsLoaded(font.GlyphCount, font.Texture.Id, Raylib.GetFontDefault().Texture.Id))
+            if (pending.Work!.Result is { } r)
             {
-                var tex = font.Texture;
-                Raylib.GenTextureMipmaps(ref tex);
-                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-                font.Texture = tex;
-                Debug.Log($"Font: {path}");
-                return new GameFont(font, path, false);
+                var font = new Font
+                {
+                    BaseSize = BaseSize, GlyphCount = r.Count, GlyphPadding = GlyphPaddingPixels,
+                    Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs, Texture = Raylib.LoadTextureFromImage(r.Atlas),
+                };
+                Raylib.UnloadImage(r.Atlas);
+                if (FontLocator.IsLoaded(font.GlyphCount, font.Texture.Id, Raylib.GetFontDefault().Texture.Id))
+                {
+                    var tex = font.Texture;
+                    // Levels the pool thread could not make (another pixel format) are made by the driver.
+                    if (tex.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref tex);
+                    Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+                    font.Texture = tex;
+                    Debug.Log($"Font: {path}");
+                    return new GameFont(font, path, false);
+                }
+                Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+                Raylib.MemFree(font.Recs);
             }
             Debug.LogWarning($"Could not load the font {path}; using the built-in font");
         }
         else Debug.Log("No TTF font found on this system; using the built-in font");
         return new GameFont(Raylib.GetFontDefault(), null, true);
     }
+
+    /// <summary>Where the codepoint's glyph is in the font's tables; letters the font lacks show as '?'.</summary>
+    public int GlyphIndex(int codepoint) => _glyph.TryGetValue(codepoint, out var i) ? i : _fallbackGlyph;
 
     public float LineWidth(ReadOnlySpan<char> line, float fontSize)
     {

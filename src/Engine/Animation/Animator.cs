@@ -169,13 +169,20 @@ public sealed class Animator : Behaviour
                 float len = _state!.motion?.length ?? 0;
                 if (len > 0 && _time < exit * len - 1e-5f) continue;
             }
-            if (!t._conditions.TrueForAll(Holds)) continue;
+            if (!AllHold(t._conditions)) continue;
             foreach (var c in t._conditions)
                 if (_controller._parameters.TryGetValue(c.parameter, out var p) && p.type == AnimatorControllerParameterType.Trigger)
                     _values[c.parameter] = 0;
             Enter(t.to, 0);
             return;
         }
+    }
+
+    // A loop rather than TrueForAll(Holds): the method group would make a delegate on every check, every frame.
+    bool AllHold(List<AnimatorCondition> conditions)
+    {
+        foreach (var c in conditions) if (!Holds(c)) return false;
+        return true;
     }
 
     bool Holds(AnimatorCondition c)
@@ -214,8 +221,10 @@ public sealed class Animator : Behaviour
         for (int i = 0; i < starts.Count; i++)
             if (starts[i].at > from && starts[i].at <= to && _firedStarts.Add(i)) StartTween(starts[i].make);
         var state = _state;
-        foreach (var e in clip.events)
+        var events = clip.events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.time <= from || e.time > to) continue;
             Deliver(e);
             if (_state != state) return;
@@ -231,8 +240,10 @@ public sealed class Animator : Behaviour
 
     void Sample(AnimationClip clip, float t)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (int i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = track.Path.Length == 0 ? transform : transform.Find(track.Path);
             if (target == null) continue;
             AnimatedValues.Apply(target.gameObject, track.Property, track.Sample(t));

@@ -6,6 +6,7 @@ namespace Engine;
 public sealed class AnimatorSystem : IWorldSystem
 {
     readonly List<Animator> _animators = new();
+    Animator[] _ticking = new Animator[16];
 
     public int Order => -60;
 
@@ -19,8 +20,14 @@ public sealed class AnimatorSystem : IWorldSystem
 
     public void Update(float dt, float unscaledDt)
     {
-        foreach (var a in _animators.ToArray())
+        // An animator's events may add or remove animators, so the loop runs over a copy (a kept array).
+        int count = _animators.Count;
+        if (_ticking.Length < count) _ticking = new Animator[count * 2];
+        _animators.CopyTo(_ticking);
+        for (int i = 0; i < count; i++)
         {
+            var a = _ticking[i];
+            _ticking[i] = null!;
             if (a._destroyed || !a.isActiveAndEnabled) continue;
             try { a.Tick(dt, unscaledDt); }
             catch (Exception e) { Debug.LogException(e); }

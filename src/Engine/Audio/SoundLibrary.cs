@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Audio;
 
 namespace Engine;
@@ -44,16 +45,34 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Splash"] = PoolRecipes.Splash,
+        ["hitSashimi"] = SashimiRecipes.HitSashimi,
+        ["hitTable"] = SashimiRecipes.HitTable,
+        ["addScore"] = SashimiRecipes.AddScore,
+        ["CollisionPool3"] = DiscoRecipes.CollisionPool3,
+        ["Rana"] = PondRecipes.Rana,
+        ["Libellula"] = PondRecipes.Libellula,
         ["Kick"] = PenaltyKicksRecipes.Kick,
         ["FollaBig"] = PenaltyKicksRecipes.FollaBig,
         ["Fischio"] = PenaltyKicksRecipes.Fischio,
         ["BallClack1"] = BilliardsRecipes.BallClack1,
         ["BallClack2"] = BilliardsRecipes.BallClack2,
         ["InHole"] = BilliardsRecipes.InHole,
+        ["Sword"] = TurnGameRecipes.Sword,
+        ["LamaRotante"] = TurnGameRecipes.LamaRotante,
+        ["Fall"] = TurnGameRecipes.Fall,
+        ["PowerUp_Ingrandimento"] = TurnGameRecipes.PowerUp,
+        ["Hit"] = TurnGameRecipes.Hit,
     };
 
-    static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
-    static readonly Lock Gate = new();
+    static SoundLibrary()
+    {
+        foreach (var (name, make) in ArenaRecipes.All) Recipes.TryAdd(name, make);
+    }
+
+    // One slot per name, each rendered once by whoever asks first; different names render side by side, so a
+    // long tune being prepared in the background does not hold up a click asked for meanwhile.
+    static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new(StringComparer.OrdinalIgnoreCase);
 
     public static IReadOnlyCollection<string> Names => Recipes.Keys;
 
@@ -64,16 +83,31 @@ public static class SoundLibrary
     /// <summary>The clip for a name, rendered once and shared; null for an unknown name.</summary>
     public static AudioClip? Get(string name)
     {
-        if (string.IsNullOrEmpty(name) || !Recipes.TryGetValue(name, out var make)) return null;
-        lock (Gate)
+        if (string.IsNullOrEmpty(name) || !Recipes.ContainsKey(name)) return null;
+        return Cache.GetOrAdd(name, static n => new Lazy<AudioClip>(() => Render(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    static AudioClip Render(string name)
+    {
+        var canonical = Recipes.Keys.First(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase));
+        return Synth.Render(Recipes[canonical](), canonical);
+    }
+
+    /// <summary>
+    /// Renders the named sounds (every sound when none are named) on a pool thread, in that order, so that the
+    /// first frames that play them find them ready; asking for one before it is done waits for just that one.
+    /// </summary>
+    public static void PrepareInBackground(params string[] names)
+    {
+        var list = names.Length > 0 ? names : [.. Recipes.Keys];
+        ThreadPool.UnsafeQueueUserWorkItem(static list =>
         {
-            if (!Cache.TryGetValue(name, out var clip))
+            // A recipe that throws throws again, and is reported, where the game asks for its sound.
+            foreach (var name in list)
             {
-                var canonical = Recipes.Keys.First(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase));
-                clip = Synth.Render(make(), canonical);
-                Cache[name] = clip;
+                try { Get(name); }
+                catch (Exception) { }
             }
-            return clip;
-        }
+        }, list, preferLocal: false);
     }
 }

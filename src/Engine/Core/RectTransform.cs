@@ -118,15 +118,16 @@ public sealed class RectTransform : Transform
     public bool ScreenToLocal(Vector2 screen, out Vector2 local)
     {
         local = screen;
-        var chain = new List<RectTransform>(8);
-        for (var t = this; t != null; t = t.ParentRectTransform) chain.Add(t);
-        for (int i = chain.Count - 1; i >= 0; i--)
-        {
-            var t = chain[i];
-            var s = t.localScale.XY();
-            if (s.X == 0 || s.Y == 0) return false;
-            local = Rotate(local - t.localPosition.XY(), Quaternion.Inverse(t.localRotation)) / s;
-        }
+        return IntoLocal(this, ref local);
+    }
+
+    /// <summary>From the outermost rectangle inwards: the parent's space first, then this one's.</summary>
+    static bool IntoLocal(RectTransform t, ref Vector2 p)
+    {
+        if (t.ParentRectTransform is { } parent && !IntoLocal(parent, ref p)) return false;
+        var s = t.localScale.XY();
+        if (s.X == 0 || s.Y == 0) return false;
+        p = Rotate(p - t.localPosition.XY(), Quaternion.Inverse(t.localRotation)) / s;
         return true;
     }
 

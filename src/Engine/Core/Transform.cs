@@ -138,16 +138,21 @@ public class Transform : Component, IEnumerable
 
     public Transform? Find(string path)
     {
+        // Animators look their tracks' objects up every frame, so the path is walked in place, not split.
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var c in current._children)
-                if (!c._destroyed && c.name == part) { next = c; break; }
+                if (!c._destroyed && part.SequenceEqual(c.name)) { next = c; break; }
             if (next == null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     List<Transform> Siblings => _parent?._children ?? World.Current.Roots;

@@ -25,9 +25,17 @@ public sealed partial class World
         RunStarts();
         Invokes.Step();
         Routines.StepFramePhase();
-        foreach (var s in _systemSnapshot) Guard(() => s.Update(TimeState.Delta, TimeState.UnscaledDelta));
+        foreach (var s in _systemSnapshot)
+        {
+            try { s.Update(TimeState.Delta, TimeState.UnscaledDelta); }
+            catch (Exception e) { Caught(e); }
+        }
         RunList(_lateUpdaters, static mb => mb.CallLateUpdate());
-        foreach (var s in _systemSnapshot) Guard(s.LateUpdate);
+        foreach (var s in _systemSnapshot)
+        {
+            try { s.LateUpdate(); }
+            catch (Exception e) { Caught(e); }
+        }
 
         EndOfFrame();
     }
@@ -45,7 +53,11 @@ public sealed partial class World
             try
             {
                 RunList(_fixedUpdaters, static mb => mb.CallFixedUpdate());
-                foreach (var s in _systemSnapshot) Guard(() => s.FixedStep(t.FixedDelta));
+                foreach (var s in _systemSnapshot)
+                {
+                    try { s.FixedStep(t.FixedDelta); }
+                    catch (Exception e) { Caught(e); }
+                }
                 Routines.StepFixed();
             }
             finally { t.InFixedStep = false; }
@@ -65,7 +77,11 @@ public sealed partial class World
     {
         MakeCurrent();
         list.Clear();
-        foreach (var s in _systemSnapshot) Guard(() => s.Draw(list));
+        foreach (var s in _systemSnapshot)
+        {
+            try { s.Draw(list); }
+            catch (Exception e) { Caught(e); }
+        }
     }
 
     void RunStarts()
@@ -73,10 +89,16 @@ public sealed partial class World
         if (_startQueue.Count == 0) return;
         for (int pass = 0; pass < 16 && _startQueue.Count > 0; pass++)
         {
-            var batch = _startQueue.ToArray();
+            // Objects waiting for their first active frame stay queued, so this runs every frame: a kept array.
+            int count = _startQueue.Count;
+            if (_startScratch.Length < count) _startScratch = new MonoBehaviour[count * 2];
+            var batch = _startScratch;
+            _startQueue.CopyTo(batch);
             bool any = false;
-            foreach (var mb in batch)
+            for (int i = 0; i < count; i++)
             {
+                var mb = batch[i];
+                batch[i] = null!;
                 if (mb._destroyed) { _startQueue.Remove(mb); continue; }
                 // An object already doomed this frame (say, destroyed in its creation hook) never starts.
                 if (mb._destroyPending || mb.gameObject._destroyPending) continue;
@@ -103,14 +125,20 @@ public sealed partial class World
             arr[i] = null!;
             if (mb._destroyed || !mb._enableState || !mb._started) continue;
             try { call(mb); }
-            catch (Exception e) { ExceptionCount++; Debug.LogException(e); }
+            catch (Exception e) { Caught(e); }
         }
     }
 
     void Guard(Action a)
     {
         try { a(); }
-        catch (Exception e) { ExceptionCount++; Debug.LogException(e); }
+        catch (Exception e) { Caught(e); }
+    }
+
+    void Caught(Exception e)
+    {
+        ExceptionCount++;
+        Debug.LogException(e);
     }
 
     // ---- application events ----

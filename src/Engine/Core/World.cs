@@ -26,6 +26,7 @@ public sealed partial class World
     readonly List<MonoBehaviour> _lateUpdaters = new();
     readonly List<MonoBehaviour> _startQueue = new();
     MonoBehaviour[] _scratch = new MonoBehaviour[64];
+    MonoBehaviour[] _startScratch = new MonoBehaviour[16];
 
     int _buildDepth;
     readonly List<Component> _deferredWake = new();

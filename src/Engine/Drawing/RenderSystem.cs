@@ -64,7 +64,8 @@ public sealed class RenderSystem : IWorldSystem
         foreach (var r in _renderers)
             if (r.isActiveAndEnabled && (cam.cullingMask & (1 << r.gameObject.layer)) != 0) _sorted[n++] = r;
         _sortCamera = cam.transform.position;
-        Array.Sort(_sorted, 0, n, Comparer);
+        // Through a kept delegate: sorting with a comparer object would make a new delegate on every call.
+        _sorted.AsSpan(0, n).Sort(Comparison);
         return n;
     }
 
@@ -76,8 +77,8 @@ public sealed class RenderSystem : IWorldSystem
         list.Label = null;
     }
 
-    IComparer<Renderer> Comparer => _comparer ??= new RenderComparer(this);
-    RenderComparer? _comparer;
+    Comparison<Renderer> Comparison => _comparison ??= new RenderComparer(this).Compare;
+    Comparison<Renderer>? _comparison;
 
     sealed class RenderComparer(RenderSystem owner) : IComparer<Renderer>
     {

@@ -17,6 +17,8 @@ internal sealed class InputState
     readonly List<RawPointer> _pointers = new();
     HashSet<KeyCode> _held = new(), _prevHeld = new();
     readonly HashSet<long> _seen = new();
+    readonly List<long> _ended = new();
+    readonly List<Finger> _ordered = new();
     Touch[] _touches = [];
     Finger? _primary;
     bool _primaryDown, _primaryUp;
@@ -46,7 +48,9 @@ internal sealed class InputState
         VirtualFingers.AddPointers(Controls, _held, _pointers, dt);
 
         // Fingers that ended last frame free their ids now.
-        foreach (var key in _fingers.Where(kv => kv.Value.Ending).Select(kv => kv.Key).ToArray()) _fingers.Remove(key);
+        _ended.Clear();
+        foreach (var (key, f) in _fingers) if (f.Ending) _ended.Add(key);
+        foreach (var key in _ended) _fingers.Remove(key);
 
         _seen.Clear();
         foreach (var p in _pointers)
@@ -71,9 +75,12 @@ internal sealed class InputState
         foreach (var (key, f) in _fingers)
             if (!_seen.Contains(key)) { f.Ending = true; f.Previous = f.Position; f.Phase = TouchPhase.Ended; }
 
-        var ordered = _fingers.Values.OrderBy(f => f.Id).ToArray();
-        if (_touches.Length != ordered.Length) _touches = new Touch[ordered.Length];
-        for (int i = 0; i < ordered.Length; i++)
+        var ordered = _ordered;
+        ordered.Clear();
+        foreach (var f in _fingers.Values) ordered.Add(f);
+        SortById(ordered);
+        if (_touches.Length != ordered.Count) _touches = new Touch[ordered.Count];
+        for (int i = 0; i < ordered.Count; i++)
         {
             var f = ordered[i];
             _touches[i] = new Touch
@@ -91,7 +98,8 @@ internal sealed class InputState
         if (_primary != null && !_fingers.ContainsValue(_primary)) _primary = null;
         if (_primary == null)
         {
-            _primary = _fingers.Values.Where(f => f.Phase == TouchPhase.Began).OrderBy(f => f.Id).FirstOrDefault();
+            foreach (var f in _fingers.Values)
+                if (f.Phase == TouchPhase.Began && (_primary == null || f.Id < _primary.Id)) _primary = f;
             if (_primary != null) _primaryDown = true;
         }
         if (_primary != null)
@@ -104,8 +112,26 @@ internal sealed class InputState
     int LowestFreeId()
     {
         int id = 0;
-        while (_fingers.Values.Any(f => f.Id == id)) id++;
+        while (IdTaken(id)) id++;
         return id;
+    }
+
+    bool IdTaken(int id)
+    {
+        foreach (var f in _fingers.Values) if (f.Id == id) return true;
+        return false;
+    }
+
+    /// <summary>Insertion sort: a handful of fingers, sorted every frame without a comparer.</summary>
+    static void SortById(List<Finger> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var f = list[i];
+            int j = i - 1;
+            while (j >= 0 && list[j].Id > f.Id) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = f;
+        }
     }
 
     public void Reset()

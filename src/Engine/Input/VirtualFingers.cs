@@ -24,6 +24,9 @@ public sealed class VirtualControl
     public PlayerAction Action { get; init; } = PlayerAction.Action;
     public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
 
+    /// <summary>A stick or drag finger moved by the player's aiming keys instead of the movement keys.</summary>
+    public bool Aim { get; init; }
+
     /// <summary>Where the finger goes down, in screen space.</summary>
     public required Func<Vector2> ScreenPosition { get; init; }
 
@@ -78,47 +81,58 @@ public static class VirtualFingers
 
     internal static void AddPointers(List<VirtualControl> controls, HashSet<KeyCode> held, List<RawPointer> pointers, float dt)
     {
-        controls.RemoveAll(c => c.Gone);
-        foreach (var c in controls.ToArray())
+        controls.RemoveAll(static c => c.Gone);
+        // A control's checks may register or drop controls, so the loop runs over a (pooled) copy.
+        int count = controls.Count;
+        var copy = System.Buffers.ArrayPool<VirtualControl>.Shared.Rent(count);
+        controls.CopyTo(copy);
+        try
         {
-            bool live;
-            try { live = c.IsLive(); } catch { live = false; }
-            bool pressing = live && c.Mode switch
-            {
-                VirtualFingerMode.Hold => AnyHeld(held, c.Player, c.Action),
-                _ => Direction(held, c.Player) != Vector2.Zero,
-            };
-            if (!pressing) { c.Down = false; continue; }
-            var dir = Direction(held, c.Player);
-            var origin = c.ScreenPosition();
-            switch (c.Mode)
-            {
-                case VirtualFingerMode.Hold: c.Position = origin; break;
-                case VirtualFingerMode.Stick: c.Position = origin + dir * (c.RadiusSource?.Invoke() ?? c.Radius); break;
-                case VirtualFingerMode.Drag:
-                    c.Position = (c.Down ? c.Position : origin) + dir * c.Speed * dt;
-                    if ((c.DragBoundsSource?.Invoke() ?? c.DragBounds) is { } b)
-                        c.Position = new Vector2(Math.Clamp(c.Position.X, b.xMin, b.xMax), Math.Clamp(c.Position.Y, b.yMin, b.yMax));
-                    break;
-            }
-            c.Down = true;
-            pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player, c.Owner));
+            for (int i = 0; i < count; i++) AddPointer(copy[i], held, pointers, dt);
         }
+        finally { System.Buffers.ArrayPool<VirtualControl>.Shared.Return(copy, clearArray: true); }
+    }
+
+    static void AddPointer(VirtualControl c, HashSet<KeyCode> held, List<RawPointer> pointers, float dt)
+    {
+        bool live;
+        try { live = c.IsLive(); } catch { live = false; }
+        bool pressing = live && c.Mode switch
+        {
+            VirtualFingerMode.Hold => AnyHeld(held, c.Player, c.Action),
+            _ => Direction(held, c.Player, c.Aim) != Vector2.Zero,
+        };
+        if (!pressing) { c.Down = false; return; }
+        var dir = Direction(held, c.Player, c.Aim);
+        var origin = c.ScreenPosition();
+        switch (c.Mode)
+        {
+            case VirtualFingerMode.Hold: c.Position = origin; break;
+            case VirtualFingerMode.Stick: c.Position = origin + dir * (c.RadiusSource?.Invoke() ?? c.Radius); break;
+            case VirtualFingerMode.Drag:
+                c.Position = (c.Down ? c.Position : origin) + dir * c.Speed * dt;
+                if ((c.DragBoundsSource?.Invoke() ?? c.DragBounds) is { } b)
+                    c.Position = new Vector2(Math.Clamp(c.Position.X, b.xMin, b.xMax), Math.Clamp(c.Position.Y, b.yMin, b.yMax));
+                break;
+        }
+        c.Down = true;
+        pointers.Add(new RawPointer(c.Key, c.Position, true, c.Player, c.Owner));
     }
 
     static bool AnyHeld(HashSet<KeyCode> held, int player, PlayerAction a)
     {
-        foreach (var k in PlayerKeys.Keys(player, a)) if (held.Contains(k)) return true;
+        foreach (var k in PlayerKeys.KeySpan(player, a)) if (held.Contains(k)) return true;
         return false;
     }
 
-    static Vector2 Direction(HashSet<KeyCode> held, int player)
+    static Vector2 Direction(HashSet<KeyCode> held, int player, bool aim)
     {
+        var (up, down, left, right) = PlayerKeys.DirectionActions(aim);
         var d = Vector2.Zero;
-        if (AnyHeld(held, player, PlayerAction.Up)) d.Y += 1;
-        if (AnyHeld(held, player, PlayerAction.Down)) d.Y -= 1;
-        if (AnyHeld(held, player, PlayerAction.Left)) d.X -= 1;
-        if (AnyHeld(held, player, PlayerAction.Right)) d.X += 1;
+        if (AnyHeld(held, player, up)) d.Y += 1;
+        if (AnyHeld(held, player, down)) d.Y -= 1;
+        if (AnyHeld(held, player, left)) d.X -= 1;
+        if (AnyHeld(held, player, right)) d.X += 1;
         return d.Normalized();
     }
 }

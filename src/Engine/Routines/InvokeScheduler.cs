@@ -13,6 +13,7 @@ internal sealed class InvokeScheduler(World world)
     }
 
     readonly List<Entry> _entries = new();
+    Entry[] _due = new Entry[16];
 
     public void Add(MonoBehaviour target, string method, float delay, float rate) =>
         _entries.Add(new Entry { Target = target, Method = method, Due = world.TimeState.Time + Math.Max(0, delay), Rate = rate });
@@ -30,8 +31,14 @@ internal sealed class InvokeScheduler(World world)
     {
         if (_entries.Count == 0) return;
         double now = world.TimeState.Time + 1e-6;
-        foreach (var e in _entries.ToArray())
+        // Calls added by the ones made now wait for the next frame: the loop runs over a copy (a kept array).
+        int count = _entries.Count;
+        if (_due.Length < count) _due = new Entry[count * 2];
+        _entries.CopyTo(_due);
+        for (int i = 0; i < count; i++)
         {
+            var e = _due[i];
+            _due[i] = null!;
             if (e.Cancelled || e.Due > now) continue;
             if (e.Target._destroyed) { e.Cancelled = true; continue; }
             if (!e.Target.gameObject.activeInHierarchy)
@@ -44,7 +51,7 @@ internal sealed class InvokeScheduler(World world)
             try { e.Target.InvokeByName(e.Method); }
             catch (Exception ex) { Debug.LogException(ex.InnerException ?? ex); }
         }
-        _entries.RemoveAll(e => e.Cancelled);
+        _entries.RemoveAll(static e => e.Cancelled);
     }
 
     public void Clear() => _entries.Clear();

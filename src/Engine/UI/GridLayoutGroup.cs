@@ -30,11 +30,14 @@ public sealed class GridLayoutGroup : Behaviour
         }
     }
 
+    readonly List<RectTransform> _kids = new();
+
     /// <summary>Places the children; the UI system calls it each frame before hit-testing and drawing.</summary>
     public void SetLayout()
     {
         var rt = rectTransform;
-        var kids = new List<RectTransform>();
+        var kids = _kids;
+        kids.Clear();
         foreach (var c in rt._children)
             if (c is RectTransform r && r.gameObject.activeSelf && !r._destroyed) kids.Add(r);
         int cols = ColumnCount;

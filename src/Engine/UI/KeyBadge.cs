@@ -13,9 +13,18 @@ internal static class KeyBadge
     public static bool Visible { get; set; } = true;
 
     /// <summary>The label of a player's movement keys.</summary>
-    public static string MoveKeys(int player) => player == 1
-        ? PlayerKeys.Label(1, PlayerAction.Up) + PlayerKeys.Label(1, PlayerAction.Left) + PlayerKeys.Label(1, PlayerAction.Down) + PlayerKeys.Label(1, PlayerAction.Right)
-        : "ARROWS";
+    public static string MoveKeys(int player) => player == 1 ? _p1Moves ??= P1Moves() : "ARROWS";
+
+    // Drawn every frame, so made once.
+    static string? _p1Moves;
+
+    static string P1Moves() =>
+        PlayerKeys.Label(1, PlayerAction.Up) + PlayerKeys.Label(1, PlayerAction.Left) + PlayerKeys.Label(1, PlayerAction.Down) + PlayerKeys.Label(1, PlayerAction.Right);
+
+    /// <summary>The label of a player's aiming keys.</summary>
+    public static string AimKeys(int player) =>
+        PlayerKeys.Label(player, PlayerAction.AimUp) + PlayerKeys.Label(player, PlayerAction.AimLeft) +
+        PlayerKeys.Label(player, PlayerAction.AimDown) + PlayerKeys.Label(player, PlayerAction.AimRight);
 
     public static void Draw(UIDrawContext ctx, RectTransform rt, string label, int player)
     {

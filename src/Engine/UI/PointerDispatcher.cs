@@ -10,6 +10,8 @@ internal sealed class PointerDispatcher(UISystem ui)
     public const float DragThreshold = 10f;
 
     readonly Dictionary<int, PointerEventData> _data = new();
+    readonly List<int> _vanished = new();
+    readonly List<GameObject> _now = new(), _old = new();
 
     public void Dispatch(Touch[] touches)
     {
@@ -39,11 +41,16 @@ internal sealed class PointerDispatcher(UISystem ui)
         }
         // Fingers that vanished without an end phase (input reset) are released without a click.
         if (_data.Count > touches.Length)
-            foreach (var id in _data.Keys.Where(id => !touches.Any(t => t.fingerId == id)).ToArray())
+        {
+            _vanished.Clear();
+            foreach (var id in _data.Keys)
+                if (Array.FindIndex(touches, t => t.fingerId == id) < 0) _vanished.Add(id);
+            foreach (var id in _vanished)
             {
                 Release(_data[id], null, false);
                 _data.Remove(id);
             }
+        }
     }
 
     /// <summary>Sends a turn of the mouse wheel to the scroll handler under the mouse.</summary>
@@ -53,7 +60,7 @@ internal sealed class PointerDispatcher(UISystem ui)
         var handler = UIEvents.Handler<IScrollHandler>(ui.RaycastBuilt(position));
         if (handler == null) return;
         var d = new PointerEventData { pointerId = -1, position = position, scrollDelta = delta };
-        UIEvents.Execute<IScrollHandler>(handler, h => h.OnScroll(d));
+        UIEvents.Execute<IScrollHandler>(handler, d, static (h, e) => h.OnScroll(e));
     }
 
     /// <summary>What a key-driven finger may reach: its own control or something inside it, never what lies over it.</summary>
@@ -72,11 +79,11 @@ internal sealed class PointerDispatcher(UISystem ui)
         d.dragging = false;
         Hover(d, hit);
         var press = UIEvents.Handler<IPointerDownHandler>(hit);
-        UIEvents.Execute<IPointerDownHandler>(press, h => h.OnPointerDown(d));
+        UIEvents.Execute<IPointerDownHandler>(press, d, static (h, e) => h.OnPointerDown(e));
         d.pointerPress = press ?? UIEvents.Handler<IPointerClickHandler>(hit);
         d.rawPointerPress = hit;
         d.pointerDrag = UIEvents.Handler<IDragHandler>(hit);
-        UIEvents.Execute<IInitializePotentialDragHandler>(d.pointerDrag, h => h.OnInitializePotentialDrag(d));
+        UIEvents.Execute<IInitializePotentialDragHandler>(d.pointerDrag, d, static (h, e) => h.OnInitializePotentialDrag(e));
     }
 
     void Move(PointerEventData d, GameObject? hit)
@@ -85,29 +92,29 @@ internal sealed class PointerDispatcher(UISystem ui)
         if (d.pointerDrag == null) return;
         if (!d.dragging && (d.position - d.pressPosition).Length() >= DragThreshold)
         {
-            UIEvents.Execute<IBeginDragHandler>(d.pointerDrag, h => h.OnBeginDrag(d));
+            UIEvents.Execute<IBeginDragHandler>(d.pointerDrag, d, static (h, e) => h.OnBeginDrag(e));
             d.dragging = true;
             // Dragging takes the finger away from a press on something else (a button inside a scroll view).
             if (d.pointerPress != null && d.pointerPress != d.pointerDrag)
             {
-                UIEvents.Execute<IPointerUpHandler>(d.pointerPress, h => h.OnPointerUp(d));
+                UIEvents.Execute<IPointerUpHandler>(d.pointerPress, d, static (h, e) => h.OnPointerUp(e));
                 d.eligibleForClick = false;
                 d.pointerPress = null;
             }
         }
-        if (d.dragging && d.delta != Vector2.Zero) UIEvents.Execute<IDragHandler>(d.pointerDrag, h => h.OnDrag(d));
+        if (d.dragging && d.delta != Vector2.Zero) UIEvents.Execute<IDragHandler>(d.pointerDrag, d, static (h, e) => h.OnDrag(e));
     }
 
     void Release(PointerEventData d, GameObject? hit, bool ended)
     {
         var press = d.pointerPress;
-        UIEvents.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(d));
+        UIEvents.Execute<IPointerUpHandler>(press, d, static (h, e) => h.OnPointerUp(e));
         if (ended && press != null && d.eligibleForClick && UIEvents.Handler<IPointerClickHandler>(hit) == press)
         {
             d.clickCount++;
-            UIEvents.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(d));
+            UIEvents.Execute<IPointerClickHandler>(press, d, static (h, e) => h.OnPointerClick(e));
         }
-        if (d.dragging && d.pointerDrag != null) UIEvents.Execute<IEndDragHandler>(d.pointerDrag, h => h.OnEndDrag(d));
+        if (d.dragging && d.pointerDrag != null) UIEvents.Execute<IEndDragHandler>(d.pointerDrag, d, static (h, e) => h.OnEndDrag(e));
         d.dragging = false;
         d.pointerPress = null;
         d.pointerDrag = null;
@@ -115,14 +122,17 @@ internal sealed class PointerDispatcher(UISystem ui)
     }
 
     /// <summary>Exit for objects the finger left (deepest first), enter for those it reached (outermost first).</summary>
-    static void Hover(PointerEventData d, GameObject? hit)
+    void Hover(PointerEventData d, GameObject? hit)
     {
-        var now = new List<GameObject>();
+        var now = _now;
+        now.Clear();
         for (var t = hit?.transform; t != null; t = t.parent) now.Add(t.gameObject);
-        foreach (var old in d.Hovered.ToArray())
-            if (!now.Contains(old) && old != null) UIEvents.Execute<IPointerExitHandler>(old, h => h.OnPointerExit(d));
+        _old.Clear();
+        _old.AddRange(d.Hovered);
+        foreach (var old in _old)
+            if (!now.Contains(old) && old != null) UIEvents.Execute<IPointerExitHandler>(old, d, static (h, e) => h.OnPointerExit(e));
         for (int i = now.Count - 1; i >= 0; i--)
-            if (!d.Hovered.Contains(now[i])) UIEvents.Execute<IPointerEnterHandler>(now[i], h => h.OnPointerEnter(d));
+            if (!d.Hovered.Contains(now[i])) UIEvents.Execute<IPointerEnterHandler>(now[i], d, static (h, e) => h.OnPointerEnter(e));
         d.Hovered.Clear();
         d.Hovered.AddRange(now);
         d.pointerEnter = hit;

@@ -56,7 +56,14 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     public RectTransform rectTransform => UIUtil.Rect(this);
 
     /// <summary>Pressed by at least one finger that is still over it.</summary>
-    public bool isPressed => _pressing.Overlaps(_inside) && IsInteractable();
+    public bool isPressed => PressedInside() && IsInteractable();
+
+    // Asked several times a frame while drawing; a plain loop, as Overlaps would box an enumerator each time.
+    bool PressedInside()
+    {
+        foreach (int id in _pressing) if (_inside.Contains(id)) return true;
+        return false;
+    }
 
     public bool IsInteractable() => _interactable && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject);
 

@@ -3,11 +3,21 @@ namespace Engine;
 /// <summary>Draws UI items into the frame's list with what their parents contribute (alpha, clipping, pressed scale).</summary>
 internal sealed class UIDrawContext(DrawList list)
 {
-    public DrawList List { get; } = list;
+    public DrawList List { get; private set; } = list;
     public float Alpha { get; private set; } = 1f;
     public Rect? Clip { get; private set; }
     public Matrix3x2 Look { get; private set; } = Matrix3x2.Identity;
     bool _clipPushed;
+
+    /// <summary>Starts a frame's drawing into <paramref name="list"/> (one context serves every frame).</summary>
+    public void Reset(DrawList list)
+    {
+        List = list;
+        Alpha = 1f;
+        Clip = null;
+        Look = Matrix3x2.Identity;
+        _clipPushed = false;
+    }
 
     public void Begin(UIItem item)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>Finds and calls pointer handlers on objects.</summary>
@@ -21,17 +23,29 @@ internal static class UIEvents
     }
 
     /// <summary>Calls every live handler of T on the object; a throwing handler is logged and the rest still run.</summary>
-    public static bool Execute<T>(GameObject? go, Action<T> call) where T : class
+    /// <remarks>
+    /// The components are copied first (a handler may add or remove some) into a pooled array, and the call takes
+    /// the event data as an argument, so sending an event makes no garbage.
+    /// </remarks>
+    public static bool Execute<T>(GameObject? go, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
         if (go == null) return false;
         bool any = false;
-        foreach (var c in go._components.ToArray())
+        int n = go._components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(n);
+        try
         {
-            if (c is not T h || !Live(c)) continue;
-            any = true;
-            try { call(h); }
-            catch (Exception e) { Debug.LogException(e); }
+            go._components.CopyTo(copy);
+            for (int i = 0; i < n; i++)
+            {
+                var c = copy[i];
+                if (c is not T h || !Live(c)) continue;
+                any = true;
+                try { call(h, data); }
+                catch (Exception e) { Debug.LogException(e); }
+            }
         }
+        finally { ArrayPool<Component>.Shared.Return(copy, clearArray: true); }
         return any;
     }
 }

@@ -13,6 +13,9 @@ public sealed class UISystem : IWorldSystem
     readonly List<UIItem> _items = new();
     readonly List<GridLayoutGroup> _grids = new();
     readonly PointerDispatcher _pointers;
+    readonly List<Canvas> _roots = new();
+    readonly List<List<int>> _paths = new();
+    UIDrawContext? _ctx;
 
     public int Order => RenderOrder.UI;
 
@@ -43,7 +46,8 @@ public sealed class UISystem : IWorldSystem
     public void Draw(DrawList list)
     {
         Rebuild();
-        var ctx = new UIDrawContext(list);
+        var ctx = _ctx ??= new UIDrawContext(list);
+        ctx.Reset(list);
         foreach (var item in _items)
         {
             ctx.Begin(item);
@@ -90,17 +94,39 @@ public sealed class UISystem : IWorldSystem
         foreach (var canvas in OrderedRoots()) UIWalker.Collect(canvas, _items);
     }
 
+    /// <summary>The live root canvases by sorting order, ties in hierarchy order (lists kept from frame to frame).</summary>
     List<Canvas> OrderedRoots()
     {
-        var roots = new List<(Canvas c, List<int> path)>();
+        _roots.Clear();
         foreach (var c in _canvases)
-            if (!c._destroyed && c.isActiveAndEnabled && c.isRootCanvas) roots.Add((c, HierarchyPath(c.transform)));
-        roots.Sort((a, b) =>
         {
-            int s = a.c.sortingOrder.CompareTo(b.c.sortingOrder);
-            return s != 0 ? s : ComparePaths(a.path, b.path);
-        });
-        return roots.Select(r => r.c).ToList();
+            if (c._destroyed || !c.isActiveAndEnabled || !c.isRootCanvas) continue;
+            if (_paths.Count <= _roots.Count) _paths.Add(new List<int>());
+            HierarchyPath(c.transform, _paths[_roots.Count]);
+            _roots.Add(c);
+        }
+        // Insertion sort, moving each canvas together with its path: a few canvases, no comparer made.
+        for (int i = 1; i < _roots.Count; i++)
+        {
+            var c = _roots[i];
+            var path = _paths[i];
+            int j = i - 1;
+            while (j >= 0 && Compare(_roots[j], _paths[j], c, path) > 0)
+            {
+                _roots[j + 1] = _roots[j];
+                _paths[j + 1] = _paths[j];
+                j--;
+            }
+            _roots[j + 1] = c;
+            _paths[j + 1] = path;
+        }
+        return _roots;
+    }
+
+    static int Compare(Canvas a, List<int> aPath, Canvas b, List<int> bPath)
+    {
+        int s = a.sortingOrder.CompareTo(b.sortingOrder);
+        return s != 0 ? s : ComparePaths(aPath, bPath);
     }
 
     static int Depth(Transform t)
@@ -110,11 +136,11 @@ public sealed class UISystem : IWorldSystem
         return d;
     }
 
-    static List<int> HierarchyPath(Transform t)
+    static void HierarchyPath(Transform t, List<int> path)
     {
-        var path = new List<int>();
-        for (; t != null; t = t.parent!) path.Insert(0, t.GetSiblingIndex());
-        return path;
+        path.Clear();
+        for (; t != null; t = t.parent!) path.Add(t.GetSiblingIndex());
+        path.Reverse();
     }
 
     static int ComparePaths(List<int> a, List<int> b)

@@ -23,7 +23,7 @@ public class ChangeTurnCamera : MonoBehaviour
 
     public IEnumerator ChangeColor(float currentH, float newH)
     {
-        yield return new WaitForSeconds(0.02f);
+        yield return Waits.Seconds(0.02f);
         currentH = Mathf.Lerp(currentH, newH, 0.25f);
         SetBackground(currentH);
         if (MathF.Abs(currentH - newH) < 0.01f)

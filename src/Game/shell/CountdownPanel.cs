@@ -36,7 +36,7 @@ public class CountdownPanel : MonoBehaviour
             Show(n);
             SoundManager.Instance.Play(SFX.Countdown);
             n--;
-            yield return new WaitForSeconds(1);
+            yield return Waits.Seconds(1);
         }
         while (n > 0);
         Show(0);

@@ -31,6 +31,7 @@ public partial class GameInit : HumbleSingleton<GameInit>
     protected override void Awake()
     {
         base.Awake();
+        TSDK.KitSettingsJson.WarmUpInBackground();
         LoadScriptableObject();
         Deserializer.Deserialize(_set);
     }

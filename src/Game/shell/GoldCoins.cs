@@ -53,7 +53,7 @@ public class Gold : MonoBehaviour
         float t = 0;
         do
         {
-            yield return new WaitForSeconds(0.008f);
+            yield return Waits.Seconds(0.008f);
             float u = 1 - t;
             transform.position = u * u * p0 + 2 * u * t * p1 + t * t * p2;
             t += 0.05f;

@@ -184,13 +184,13 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
     IEnumerator EnumCountTimeForRatings(float time)
     {
         int i = 0;
-        yield return new WaitForSeconds(1);
+        yield return Waits.Seconds(1);
         while (true)
         {
             _timeCountForRatings = i;
             i++;
             if (i > time) yield break;
-            yield return new WaitForSeconds(1);
+            yield return Waits.Seconds(1);
         }
     }
 
@@ -198,13 +198,13 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
     IEnumerator IEnumCountPlayTime()
     {
         int i = 0;
-        yield return new WaitForSeconds(1);
+        yield return Waits.Seconds(1);
         while (true)
         {
             _countTime = i;
             i++;
             if (i > 30) yield break;
-            yield return new WaitForSeconds(1);
+            yield return Waits.Seconds(1);
         }
     }
 
@@ -212,7 +212,7 @@ public partial class QVRManager : PersistentSingleton<QVRManager>
     {
         while (true)
         {
-            yield return new WaitForSeconds(1);
+            yield return Waits.Seconds(1);
             timePlayMode += 1;
         }
     }

@@ -24,7 +24,7 @@ public class TournamentExitPanel : MonoBehaviour
 
     IEnumerator ShowMarkers()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         for (int i = 0; i < listWin.Count && i < listWinPointTour.Count; i++) listWinPointTour[i].SetWin(PlayTournamentPanel.PlayerOf(listWin[i]));
     }
 
@@ -90,7 +90,7 @@ public class TournamentResultPanel : MonoBehaviour
         int p1 = 0, p2 = 0;
         for (int i = 0; i < listWin.Count; i++)
         {
-            yield return new WaitForSeconds(0.25f);
+            yield return Waits.Seconds(0.25f);
             if (i < listWinPointTour.Count) listWinPointTour[i].SetWin(PlayTournamentPanel.PlayerOf(listWin[i]));
             if (listWin[i] == 1) p1Counter?.SetCountWin(++p1);
             else if (listWin[i] == 2) p2Counter?.SetCountWin(++p2);

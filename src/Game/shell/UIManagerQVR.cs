@@ -59,6 +59,7 @@ public class UIManagerQVR : PersistentSingleton<UIManagerQVR>
         yield return new WaitForSeconds(Time.deltaTime);
         OpenHome?.Invoke();
         if (drawn && canvas != null) canvas.enabled = true;
+        StartupClock.MarkNextFrame("home panel");
         // Only now: the home panel exists and listens when the wins arrive.
         var wins = GameDataHandler.Instance;
         SetMainScore?.Invoke(GamePlayer.P1, wins.ScoreP1);

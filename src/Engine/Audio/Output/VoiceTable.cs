@@ -21,11 +21,12 @@ internal sealed class VoiceTable
     public const float MaxPitch = 3f;
 
     readonly Dictionary<int, Voice> _voices = [];
+    readonly List<Voice> _finished = [];
     int _nextId = 1;
 
     public bool GlobalPaused { get; set; }
     public float MasterVolume { get; set; } = 1f;
-    public IEnumerable<Voice> Voices => _voices.Values;
+    public Dictionary<int, Voice>.ValueCollection Voices => _voices.Values;
 
     public static float ClampPitch(float pitch) => float.IsFinite(pitch) ? Math.Clamp(pitch, MinPitch, MaxPitch) : 1f;
     public static float ClampVolume(float volume) => float.IsFinite(volume) ? Math.Clamp(volume, 0f, 1f) : 0f;
@@ -41,10 +42,14 @@ internal sealed class VoiceTable
 
     public Voice? Remove(int id) => _voices.Remove(id, out var voice) ? voice : null;
 
-    /// <summary>Moves every running voice on and removes the one-shots that ran out; returns those.</summary>
+    /// <summary>
+    /// Moves every running voice on and removes the one-shots that ran out; returns those, in a list the table
+    /// reuses on its next call.
+    /// </summary>
     public List<Voice> Advance(float deltaTime)
     {
-        var finished = new List<Voice>();
+        var finished = _finished;
+        finished.Clear();
         if (GlobalPaused || deltaTime <= 0f) return finished;
         foreach (var voice in _voices.Values)
         {

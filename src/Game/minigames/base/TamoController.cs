@@ -46,7 +46,7 @@ public abstract class TamoController : Singleton<TamoController>
 
     IEnumerator IEnumAfterCountDown()
     {
-        yield return new WaitForSeconds(3f);
+        yield return Waits.Seconds(3f);
         SetWinScoreAndStart();
         SetPvPOrCom();
     }

@@ -32,7 +32,7 @@ public class Connect4Piece : MonoBehaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(0.02f);
+            yield return Waits.Seconds(0.02f);
             var next = Vec.MoveTowards(transform.localPosition.XY(), target, speed * Time.deltaTime);
             transform.localPosition = next.XY0();
             if (Vector2.Distance(next, target) > 0.0001f)
@@ -60,7 +60,7 @@ public class Connect4Piece : MonoBehaviour
 
     IEnumerator Settle(Vector2 landing)
     {
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
         MoveTo(landing.X, landing.Y, 15f);
     }
 }

@@ -98,8 +98,14 @@ public class Connect4System : MonoBehaviour
     public Connect4Input? AreaAt(Vector2 world)
     {
         if (TouchInputs == null) return null;
-        foreach (var area in TouchInputs.GetComponentsInChildren<Connect4Input>())
-            if (area.Contains(world)) return area;
+        // Asked every frame a finger is down, so the areas are walked in place rather than gathered.
+        var t = TouchInputs.transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i);
+            if (!child.gameObject.activeInHierarchy) continue;
+            if (child.GetComponent<Connect4Input>() is { } area && area.Contains(world)) return area;
+        }
         return null;
     }
 
@@ -154,9 +160,9 @@ public class Connect4System : MonoBehaviour
 
     IEnumerator ShowWin(int direction)
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         Connect4WinnerLine.Instance?.SetWin(centerPoint[0].X, centerPoint[0].Y, direction);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         EndMatch(playerTurnValue == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
 

@@ -35,7 +35,7 @@ public class Connect4WinnerLine : MonoBehaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
             if (id != currentId) yield break;
             transform.localScale += step;
             if (transform.localScale.X >= target.X)

@@ -83,33 +83,33 @@ public class HandSlapPlayer : MonoBehaviour
     {
         MoveTo(new Vector2(defaultPos.X, -defaultPos.Y), SlapSpeed);
         ScaleTo(1, SlapScale, ScaleStep);
-        yield return new WaitForSeconds(0.05f);
+        yield return Waits.Seconds(0.05f);
         IsMove = true;
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         // Judged at the end of the frame, so a dodge that begins on this very frame still counts.
         yield return new WaitForEndOfFrame();
         HandSlapSystem!.CheckSlap();
         MoveTo(defaultPos, SlapSpeed);
         ScaleTo(2, defaultScale, -ScaleStep);
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         IsMove = false;
-        yield return new WaitForSeconds(0.05f);
+        yield return Waits.Seconds(0.05f);
         isTouch = false;
     }
 
     IEnumerator Dodge()
     {
         MoveTo(DodgePos!.localPosition.XY(), DodgeSpeed);
-        yield return new WaitForSeconds(0.05f);
+        yield return Waits.Seconds(0.05f);
         IsMove = true;
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         HandSlapSystem!.CheckDodge();
         MoveTo(defaultPos, DodgeSpeed);
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         // Held through the frame on which the window closes: a slap judged on that frame is still dodged.
         yield return null;
         IsMove = false;
-        yield return new WaitForSeconds(0.05f);
+        yield return Waits.Seconds(0.05f);
         isTouch = false;
     }
 
@@ -162,7 +162,7 @@ public class HandSlapPlayer : MonoBehaviour
                 transform.localPosition = target.XY0();
                 yield break;
             }
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
             if (Vector2.Distance(tempPos, target) >= 0.0001f) yield break;
         }
     }
@@ -182,7 +182,7 @@ public class HandSlapPlayer : MonoBehaviour
                 transform.localScale = tempScale;
                 yield break;
             }
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
             if (currentId != id) yield break;
         }
     }

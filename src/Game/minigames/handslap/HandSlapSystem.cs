@@ -113,7 +113,7 @@ public class HandSlapSystem : MonoBehaviour
                 transform.position = target.XY0();
                 yield break;
             }
-            yield return new WaitForSeconds(0.02f);
+            yield return Waits.Seconds(0.02f);
             if (Vector2.Distance(tempPos, target) >= 0.0001f) yield break;
         }
     }

@@ -54,7 +54,7 @@ public class TicTacToeSystem : MonoBehaviour
     {
         canTouch = false;
         SetInput(false);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
 
         currentX = currentY = -1;
         ChangeTurnCamera.Instance?.ChangePlayerTurn(isPlayer1Turn);
@@ -145,9 +145,9 @@ public class TicTacToeSystem : MonoBehaviour
 
     IEnumerator ShowWin(int row, int column, int direction)
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         TicTacToeWinline.Instance?.SetWin(row, column, direction);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         EndMatch(isPlayer1Turn == 1 ? GamePlayer.P1 : GamePlayer.P2);
     }
 

@@ -43,7 +43,7 @@ public class TicTacToeWinline : MonoBehaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
             if (id != currentId) yield break;
             transform.localScale += step;
             if (Vector3.Distance(transform.localScale, target) < 0.0001f)

@@ -24,7 +24,7 @@ public class MediationConfigureData : IConfigureData
 
     public void BindData()
     {
-        var data = KitConfigText.Read<MediationData>("mediation_conf");
+        var data = KitConfigText.Read("mediation_conf", KitSettingsJson.Default.MediationData);
         if (data == null) return;
         SDKKey = data.SDKKey ?? "";
         BannerAdUnitId = data.BannerAdUnitId ?? "";

@@ -17,7 +17,7 @@ public class AttributionConfigureData : IConfigureData
 
     public void BindData()
     {
-        var data = KitConfigText.Read<AttributionData>("attribution_conf");
+        var data = KitConfigText.Read("attribution_conf", KitSettingsJson.Default.AttributionData);
         if (data == null) return;
         DevKey = data.DevKey ?? "";
         IOSAppID = data.IOSAppID ?? "";

@@ -23,9 +23,8 @@ internal static class KitSettingsText
 /// <summary>A settings text read into its record the way the engine's JSON utility does (exact keys, fields).</summary>
 internal static class KitConfigText
 {
-    private static readonly System.Text.Json.JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    public static T? Read<T>(string name) where T : class
+    /// <summary>Reads the text into its record through the record's generated reader in <see cref="KitSettingsJson"/>.</summary>
+    public static T? Read<T>(string name, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> record) where T : class
     {
         var text = KitSettingsText.Load(name);
         if (string.IsNullOrWhiteSpace(text))
@@ -35,7 +34,7 @@ internal static class KitConfigText
         }
         try
         {
-            return System.Text.Json.JsonSerializer.Deserialize<T>(text, Options);
+            return System.Text.Json.JsonSerializer.Deserialize(text, record);
         }
         catch (System.Text.Json.JsonException e)
         {

@@ -1,0 +1,56 @@
+using Sim;
+
+namespace Game.Tests.FrameBudget;
+
+/// <summary>
+/// A match's steady frames (a finger and a key held, the bot playing) make no garbage: update, the systems and
+/// the draw list. Frames where something happens (a goal, a move, a sound) may allocate, so the test asks that the
+/// typical frame allocates nothing and that most frames do; the physics library's own arrays are counted apart.
+/// </summary>
+public sealed class SteadyFrameAllocationTests
+{
+    const int WarmUp = 240, Frames = 300;
+
+    /// <summary>
+    /// Modes that still make garbage in steady play, left out until they are mended: their bots cast rays and
+    /// gather overlaps into new arrays every frame (Tanks, Snakes, Piranha Rush, Frogs, Archery), or their bodies
+    /// go through the 3D physics, whose step allocates (Spin War, Bowling), or their 2D contacts are heard every
+    /// step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger). `Sim --alloc` shows each one's
+    /// figures.
+    /// </summary>
+    static readonly HashSet<string> NotYetClean =
+    [
+        "Archery", "Billiards", "Bowling", "Disco", "Frogs", "Happy Hippos", "Light Finger", "Penalty Kicks",
+        "Piranha Rush", "Sashimi", "Snakes", "Spin War", "Tanks",
+    ];
+
+    public static TheoryData<string> Games()
+    {
+        var names = new TheoryData<string>();
+        foreach (var game in SimRegistry.All())
+            if (!NotYetClean.Contains(game.Name)) names.Add(game.Name);
+        return names;
+    }
+
+    [Fact]
+    public void The_modes_left_out_are_real_modes()
+    {
+        var all = SimRegistry.All().Select(g => g.Name).ToHashSet();
+        Assert.Subset(all, NotYetClean);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Steady_frames_of_a_match_allocate_nothing(string game)
+    {
+        var frames = AllocRun.Measure(SimRegistry.Find(game)!, seed: 1, bot: 1, new SteadyDriver().Drive, WarmUp, Frames);
+        Assert.True(frames.Length >= Frames / 2, $"{game}: the match ended after {frames.Length} measured frames");
+
+        var own = frames.Select(f => f.Own).Order().ToArray();
+        long median = own[own.Length / 2];
+        double quiet = own.Count(b => b == 0) / (double)own.Length;
+        var worst = own.Reverse().Take(5);
+        Assert.True(median == 0 && quiet >= 0.8,
+            $"{game}: median {median} bytes a frame, {quiet:P0} of frames without garbage, most {string.Join(", ", worst)}");
+    }
+}
