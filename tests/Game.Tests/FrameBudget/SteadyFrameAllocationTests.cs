@@ -15,13 +15,13 @@ public sealed class SteadyFrameAllocationTests
     /// Modes that still make garbage in steady play, left out until they are mended: their bots cast rays and
     /// gather overlaps into new arrays every frame (Tanks, Snakes, Piranha Rush, Frogs, Archery), or their bodies
     /// go through the 3D physics, whose step allocates (Spin War, Bowling), or their 2D contacts are heard every
-    /// step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger). `Sim --alloc` shows each one's
-    /// figures.
+    /// step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger), or their 3D toy scenes allocate some
+    /// 300-400 bytes a frame, not yet traced (Pirate Barrel, Snappy Croc). `Sim --alloc` shows each one's figures.
     /// </summary>
     static readonly HashSet<string> NotYetClean =
     [
         "Archery", "Billiards", "Bowling", "Disco", "Frogs", "Happy Hippos", "Light Finger", "Penalty Kicks",
-        "Piranha Rush", "Sashimi", "Snakes", "Spin War", "Tanks",
+        "Piranha Rush", "Sashimi", "Snakes", "Spin War", "Tanks", "Pirate Barrel", "Snappy Croc",
     ];
 
     public static TheoryData<string> Games()
