@@ -81,7 +81,9 @@ internal sealed unsafe class ShaderPasses3D : IShaderPasses, IDisposable
         _glDepthFunc(DepthFunc(pass.Material.GetFloat("_ZTest")));
         if (mask)
         {
+            // Each outlined shape's mark is its own: it starts from a clear stencil (the window's clear leaves it alone).
             _glStencilMask(0xFF);
+            _glClear(GlStencilBufferBit);
             _glStencilFunc(GlAlways, 1, 0xFF);
             _glStencilOp(GlReplace, GlReplace, GlReplace);
             Rlgl.ColorMask(false, false, false, false);
@@ -100,9 +102,6 @@ internal sealed unsafe class ShaderPasses3D : IShaderPasses, IDisposable
             var size = new Vector2(MathF.Max(1, view.Viewport.width), MathF.Max(1, view.Viewport.height));
             Raylib.SetShaderValue(_fill, _locViewport, size, ShaderUniformDataType.Vec2);
             Raylib.DrawMesh(mesh, _fillMaterial, model);
-            // Each outlined shape's mark is its own: the next one starts from a clear stencil.
-            _glStencilMask(0xFF);
-            _glClear(GlStencilBufferBit);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
