@@ -39,6 +39,7 @@ public class WynPickerWheelPopUp : WynView
         for (int i = 0; i < Count; i++)
         {
             var line = Instantiate(sample, transform.GetChild(0));
+            line.transform.localPosition = Vector3.Zero;
             line.transform.localEulerAngles = new Vector3(0, 0, i * SectorWidth);
             LineList.Add(line);
         }
@@ -53,6 +54,7 @@ public class WynPickerWheelPopUp : WynView
         {
             var item = Instantiate(sample, transform.GetChild(0)).GetComponent<WynPickerWheelItem>()!;
             float angle = -(i + 0.5f) * SectorWidth;
+            item.transform.localPosition = Vector3.Zero;
             item.transform.localEulerAngles = new Vector3(0, 0, angle);
             Debug.Log("Item " + i + " -- " + angle.ToString(CultureInfo.InvariantCulture));
             var info = PickerWheelItemInfos[i];
