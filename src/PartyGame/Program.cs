@@ -35,6 +35,7 @@ public static class Program
             // Scene 0 is the consent screen with the start-up services; it loads the main scene (1), the home panel.
             QVR.ConsentScene.Register();
             QVR.ShellScenes.Register();
+            WynLanguageTables.Register();
             SceneManager.LoadScene(0);
         });
     }

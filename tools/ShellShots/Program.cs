@@ -88,6 +88,8 @@ public static class Program
         if (card != null) card.Close();
         Run(host, window, 3);
 
+        Periphery.Shoot(output, frames => Run(host, window, frames), (name, frames) => Shot(host, window, output, name, frames));
+
         // Every card picture on one sheet.
         var sheet = UIFactory.Canvas("IconSheet", 100);
         var back = UIFactory.Panel(sheet.transform, "Back").gameObject.AddComponent<Image>();

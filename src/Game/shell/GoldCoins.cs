@@ -84,10 +84,3 @@ public class Gold : MonoBehaviour
         }
     }
 }
-
-/// <summary>Moves a character; coins that follow it take its speed.</summary>
-public class MovementController : MonoBehaviour
-{
-    public const float DefaultSpeed = 10f;
-    public float speed = DefaultSpeed;
-}

@@ -12,7 +12,7 @@ internal static class KitSettingsText
         if (asset != null) return asset.text;
         var assembly = typeof(KitSettingsText).Assembly;
         var resource = assembly.GetManifestResourceNames()
-            .FirstOrDefault(n => n.EndsWith(name + ".json", StringComparison.Ordinal));
+            .FirstOrDefault(n => n.EndsWith("." + name + ".json", StringComparison.Ordinal));
         if (resource == null) return null;
         using var stream = assembly.GetManifestResourceStream(resource)!;
         using var reader = new StreamReader(stream);

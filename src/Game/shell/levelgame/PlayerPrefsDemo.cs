@@ -1,0 +1,2 @@
+/// <summary>An empty demo component.</summary>
+public class PlayerPrefsDemo : MonoBehaviour;
