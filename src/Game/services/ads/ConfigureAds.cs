@@ -14,7 +14,7 @@ public class ConfigureAds : ScriptableObject
 
     public ConfigureAds()
     {
-        var data = KitConfigText.Read<StubMediationData>("stub_mediation_conf");
+        var data = KitConfigText.Read("stub_mediation_conf", KitSettingsJson.Default.StubMediationData);
         if (data == null) return;
         AndroidAppKey = data.AndroidKey ?? "";
         QorraAndroidAppId = data.AndroidQorraAppID ?? "";

@@ -19,7 +19,7 @@ public class StubMediationConfigureData : IConfigureData
 
     public void BindData()
     {
-        var data = KitConfigText.Read<StubMediationData>("stub_mediation_conf");
+        var data = KitConfigText.Read("stub_mediation_conf", KitSettingsJson.Default.StubMediationData);
         if (data == null) return;
         AndroidKey = data.AndroidKey ?? "";
         IOSKey = data.IOSKey ?? "";

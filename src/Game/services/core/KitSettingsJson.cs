@@ -13,6 +13,7 @@ namespace TSDK;
 [JsonSerializable(typeof(MediationData))]
 [JsonSerializable(typeof(AttributionData))]
 [JsonSerializable(typeof(RealConfig))]
+[JsonSerializable(typeof(StubMediationData))]
 internal sealed partial class KitSettingsJson : JsonSerializerContext
 {
     static int _warmed;
