@@ -41,6 +41,12 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["1Ring"] = () => BoxingRecipes.Bell("1Ring", 1),
+        ["3Ring"] = () => BoxingRecipes.Bell("3Ring", 3),
+        ["FreePunch"] = BoxingRecipes.FreePunch,
+        ["Punch"] = BoxingRecipes.Punch,
+        ["Knockout"] = BoxingRecipes.Knockout,
+        ["Fall"] = BoxingRecipes.Fall,
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
