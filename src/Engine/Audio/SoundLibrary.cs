@@ -49,6 +49,11 @@ public static class SoundLibrary
         ["Fall"] = BoxingRecipes.Fall,
     };
 
+    static SoundLibrary()
+    {
+        foreach (var (name, make) in ArenaRecipes.All) Recipes[name] = make;
+    }
+
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
     static readonly Lock Gate = new();
 

@@ -24,6 +24,9 @@ public sealed class VirtualControl
     public PlayerAction Action { get; init; } = PlayerAction.Action;
     public VirtualFingerMode Mode { get; init; } = VirtualFingerMode.Hold;
 
+    /// <summary>A stick or drag finger moved by the player's aiming keys instead of the movement keys.</summary>
+    public bool Aim { get; init; }
+
     /// <summary>Where the finger goes down, in screen space.</summary>
     public required Func<Vector2> ScreenPosition { get; init; }
 
@@ -86,10 +89,10 @@ public static class VirtualFingers
             bool pressing = live && c.Mode switch
             {
                 VirtualFingerMode.Hold => AnyHeld(held, c.Player, c.Action),
-                _ => Direction(held, c.Player) != Vector2.Zero,
+                _ => Direction(held, c.Player, c.Aim) != Vector2.Zero,
             };
             if (!pressing) { c.Down = false; continue; }
-            var dir = Direction(held, c.Player);
+            var dir = Direction(held, c.Player, c.Aim);
             var origin = c.ScreenPosition();
             switch (c.Mode)
             {
@@ -112,13 +115,14 @@ public static class VirtualFingers
         return false;
     }
 
-    static Vector2 Direction(HashSet<KeyCode> held, int player)
+    static Vector2 Direction(HashSet<KeyCode> held, int player, bool aim)
     {
+        var (up, down, left, right) = PlayerKeys.DirectionActions(aim);
         var d = Vector2.Zero;
-        if (AnyHeld(held, player, PlayerAction.Up)) d.Y += 1;
-        if (AnyHeld(held, player, PlayerAction.Down)) d.Y -= 1;
-        if (AnyHeld(held, player, PlayerAction.Left)) d.X -= 1;
-        if (AnyHeld(held, player, PlayerAction.Right)) d.X += 1;
+        if (AnyHeld(held, player, up)) d.Y += 1;
+        if (AnyHeld(held, player, down)) d.Y -= 1;
+        if (AnyHeld(held, player, left)) d.X -= 1;
+        if (AnyHeld(held, player, right)) d.X += 1;
         return d.Normalized();
     }
 }

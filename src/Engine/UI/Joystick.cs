@@ -39,6 +39,10 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
     public int player { get => _player; set { _player = value; if (_enableState) Bind(); } }
     int _player;
 
+    /// <summary>Steered by the owner's aiming keys instead of the movement keys (a second stick on one side).</summary>
+    public bool aimKeys { get => _aimKeys; set { _aimKeys = value; if (_enableState) Bind(); } }
+    bool _aimKeys;
+
     public UIEvent onPress { get; } = new();
     public UIEvent onRelease { get; } = new();
 
@@ -63,7 +67,7 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
         if (player is 1 or 2)
             _binding.Enable(this, new VirtualControl
             {
-                Player = player, Mode = VirtualFingerMode.Stick, Owner = gameObject,
+                Player = player, Mode = VirtualFingerMode.Stick, Owner = gameObject, Aim = aimKeys,
                 ScreenPosition = () => (background ?? rectTransform).ScreenCenter,
                 IsLive = () => !_destroyed && isActiveAndEnabled && CanvasGroup.AllowsInteraction(gameObject),
                 RadiusSource = () => Reach,
@@ -151,6 +155,6 @@ public class Joystick : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, I
 
     void IUIOverlay.DrawOverlay(UIDrawContext ctx)
     {
-        if (player is 1 or 2) KeyBadge.Draw(ctx, background ?? rectTransform, KeyBadge.MoveKeys(player), player);
+        if (player is 1 or 2) KeyBadge.Draw(ctx, background ?? rectTransform, aimKeys ? KeyBadge.AimKeys(player) : KeyBadge.MoveKeys(player), player);
     }
 }

@@ -17,6 +17,11 @@ internal static class KeyBadge
         ? PlayerKeys.Label(1, PlayerAction.Up) + PlayerKeys.Label(1, PlayerAction.Left) + PlayerKeys.Label(1, PlayerAction.Down) + PlayerKeys.Label(1, PlayerAction.Right)
         : "ARROWS";
 
+    /// <summary>The label of a player's aiming keys.</summary>
+    public static string AimKeys(int player) =>
+        PlayerKeys.Label(player, PlayerAction.AimUp) + PlayerKeys.Label(player, PlayerAction.AimLeft) +
+        PlayerKeys.Label(player, PlayerAction.AimDown) + PlayerKeys.Label(player, PlayerAction.AimRight);
+
     public static void Draw(UIDrawContext ctx, RectTransform rt, string label, int player)
     {
         if (!Visible || string.IsNullOrEmpty(label)) return;

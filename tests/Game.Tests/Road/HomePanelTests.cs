@@ -188,6 +188,13 @@ public class AuthoredRoadTests
             rig.Restart();
         }
         var card = rig.Card(mode)!;
+        if (mode.IsLockByGold)
+        {
+            // A priced mode is bought first, as a player with enough gold would.
+            Assert.True(card.UnlockBtn!.gameObject.activeSelf);
+            GoldManager.Instance!.SaveGold(mode.GoldUnlock);
+            rig.Home.UnlockOnClick(mode, card.UnlockBtn, card.GoldRewardText);
+        }
         Assert.False(card.UnlockBtn!.gameObject.activeSelf);
         rig.TapCard(mode);
         rig.Tap(twoPlayers ? rig.Rival.pVsPBtn! : rig.Rival.pVsBotBtn!);
