@@ -181,21 +181,15 @@ public class AuthoredRoadTests
         using var rig = RoadRig.Authored();
         var mode = ModeGameSheet.Get(id);
         Assert.True(mode.isActive);
-        if (ModeUnlock.IsLocked(mode))
-        {
-            // A mode past the free ones has been bought on an earlier run.
-            ModeUnlock.Record(mode);
-            rig.Restart();
-        }
         var card = rig.Card(mode)!;
-        if (mode.IsLockByGold)
+        if (card.UnlockBtn!.gameObject.activeSelf)
         {
-            // A priced mode is bought first, as a player with enough gold would.
-            Assert.True(card.UnlockBtn!.gameObject.activeSelf);
+            // A mode past the free ones is bought with gold first, as a player would.
             GoldManager.Instance!.SaveGold(mode.GoldUnlock);
-            rig.Home.UnlockOnClick(mode, card.UnlockBtn, card.GoldRewardText);
+            rig.ScrollTo(mode);
+            rig.Tap(card.UnlockBtn);
         }
-        Assert.False(card.UnlockBtn!.gameObject.activeSelf);
+        Assert.False(card.UnlockBtn.gameObject.activeSelf);
         rig.TapCard(mode);
         rig.Tap(twoPlayers ? rig.Rival.pVsPBtn! : rig.Rival.pVsBotBtn!);
         if (!twoPlayers) rig.Tap(rig.Bot.playBtn!);

@@ -108,14 +108,17 @@ public sealed class RoadRig : IDisposable
         Home.scrollRect!.content!.Find(mode.idPrefab + mode.name)?.GetComponent<ModeItem>();
 
     /// <summary>Scrolls the list to the mode's card and taps it.</summary>
-    public void TapCard(ModeGameSheet mode)
+    public void TapCard(ModeGameSheet mode) => Tap(ScrollTo(mode));
+
+    /// <summary>Scrolls the list so the mode's card is in view, and returns the card.</summary>
+    public ModeItem ScrollTo(ModeGameSheet mode)
     {
         var card = Card(mode)!;
         var content = Home.scrollRect!.content!;
         int index = card.transform.GetSiblingIndex(), rows = (content.childCount + 1) / 2;
         Home.scrollRect.verticalNormalizedPosition = rows > 1 ? 1 - index / 2 / (rows - 1f) : 1;
         Step();
-        Tap(card);
+        return card;
     }
 
     public TestDuel? Duel => Manager.modeGameObj == null ? null : Manager.modeGameObj.GetComponent<TestDuel>();
