@@ -47,6 +47,9 @@ public static class SoundLibrary
         ["Punch"] = BoxingRecipes.Punch,
         ["Knockout"] = BoxingRecipes.Knockout,
         ["Fall"] = BoxingRecipes.Fall,
+        ["ShipCollision"] = ShipBattleRecipes.ShipCollision,
+        ["ShotBall"] = ShipBattleRecipes.ShotBall,
+        ["BoardCollision"] = ShipBattleRecipes.BoardCollision,
     };
 
     static SoundLibrary()
