@@ -50,6 +50,9 @@ public static class SoundLibrary
         ["ShipCollision"] = ShipBattleRecipes.ShipCollision,
         ["ShotBall"] = ShipBattleRecipes.ShotBall,
         ["BoardCollision"] = ShipBattleRecipes.BoardCollision,
+        ["CrashCar"] = BumperCarsRecipes.CrashCar,
+        ["Barrier"] = BumperCarsRecipes.Barrier,
+        ["Water"] = BumperCarsRecipes.Water,
     };
 
     static SoundLibrary()
