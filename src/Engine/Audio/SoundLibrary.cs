@@ -53,6 +53,9 @@ public static class SoundLibrary
         ["CrashCar"] = BumperCarsRecipes.CrashCar,
         ["Barrier"] = BumperCarsRecipes.Barrier,
         ["Water"] = BumperCarsRecipes.Water,
+        ["Paddle1"] = TableTennisRecipes.Paddle1,
+        ["Paddle2"] = TableTennisRecipes.Paddle2,
+        ["Table"] = TableTennisRecipes.Table,
     };
 
     static SoundLibrary()
