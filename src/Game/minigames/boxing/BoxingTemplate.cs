@@ -11,8 +11,11 @@ public static class BoxingTemplate
     const float Ppu = BoxingArt.Ppu;
     public const float BoxerY = 2.5f;
     public const float BarY = 3.55f;
-    /// <summary>The guard: gloves up beside the head, so a straight punch at a boxer in line meets the body first.</summary>
-    public static readonly Vector3 FistRest = new(0.62f, 0.22f, 0);
+    /// <summary>
+    /// The guard: gloves up in front of the shoulders. A punch straight down a rival's glove is blocked; one between
+    /// the gloves lands, so a boxer must step off line to hit, and a boxer with a glove out has that side open.
+    /// </summary>
+    public static readonly Vector3 FistRest = new(0.6f, 0.52f, 0);
 
     sealed record Art(BoxingArt Pictures, AnimatorController Boxer);
 

@@ -3,7 +3,7 @@ namespace QVR.Boxing;
 /// <summary>
 /// A fist: flies straight forward at <see cref="speed"/> until it meets the rival's fist, body or heart, or the
 /// ropes behind the rival, then comes back to rest by its forearm. Hits are judged against the ring's pieces
-/// each physics step; the body comes first, as a glove reaches it before the guard beside it.
+/// each physics step; the rival's gloves come first, so a guard in the way stops the punch.
 /// </summary>
 public class PlayerFist : MonoBehaviour
 {
@@ -83,14 +83,6 @@ public class PlayerFist : MonoBehaviour
         if (owner == null || rival == null) return;
         var at = transform.position.XY();
         float forward = owner.playerID == GamePlayer.P1 ? at.Y : -at.Y;
-        var body = rival.transform.position.XY();
-        if (Vector2.Distance(at, body) < Player.BodyRadius + Radius)
-        {
-            var contact = body + Vector2.Normalize(at - body) * Player.BodyRadius;
-            bool heart = rival.HeartOpen && MathF.Abs(at.X - body.X) < Player.HeartRadius + Radius;
-            OnHit(heart ? "Heard" : "Player", contact);
-            return;
-        }
         foreach (var other in new[] { rival.leftFist, rival.rightFist })
         {
             if (other == null || !other.myCollider) continue;
@@ -102,6 +94,14 @@ public class PlayerFist : MonoBehaviour
                 if (other.moveState == MoveState.FORWARD) other.OnHit("Fist", contact);
                 return;
             }
+        }
+        var body = rival.transform.position.XY();
+        if (Vector2.Distance(at, body) < Player.BodyRadius + Radius)
+        {
+            var contact = body + Vector2.Normalize(at - body) * Player.BodyRadius;
+            bool heart = rival.HeartOpen && MathF.Abs(at.X - body.X) < Player.HeartRadius + Radius;
+            OnHit(heart ? "Heard" : "Player", contact);
+            return;
         }
         if (forward >= ropes) OnHit("Box", at);
     }
