@@ -183,4 +183,22 @@ public class BumperCarsTests
         Assert.True(rig.RunUntil(() => rig.Root == null, 10));
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Theory]
+    [InlineData(false, KeyCode.UpArrow, 0, 1)]
+    [InlineData(false, KeyCode.LeftArrow, -1, 0)]
+    [InlineData(true, KeyCode.S, 0, -1)]
+    [InlineData(true, KeyCode.D, 1, 0)]
+    public void Each_car_drives_on_its_player_s_direction_keys(bool red, KeyCode key, int wayX, int wayY)
+    {
+        using var rig = Started();
+        Quiet(rig);
+        var car = Car(rig, red);
+        var start = car.transform.position;
+        rig.Host.Input.KeyDown(key);
+        rig.Seconds(0.5f);
+        var moved = car.transform.position - start;
+        Assert.True(moved.X * wayX + moved.Y * wayY > 1f, $"the car moved {moved}");
+        Assert.Equal(Vector3.Zero, Car(rig, !red).rigi!.velocity.XY0());
+    }
 }

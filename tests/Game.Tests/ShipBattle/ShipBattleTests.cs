@@ -161,4 +161,15 @@ public class ShipBattleTests
         rig.Seconds(0.6f);
         Assert.True(red.position.X < -2f, $"the red ship is at {red.position.X}");
     }
+
+    [Fact]
+    public void The_blue_ship_slides_on_the_arrow_keys_in_a_two_player_match()
+    {
+        using var rig = Started();
+        var blue = rig.Root!.transform.Find("BlueShip")!;
+        rig.Host.Input.KeyDown(KeyCode.LeftArrow);
+        rig.Seconds(0.8f);
+        Assert.True(blue.position.X < -1f, $"the blue ship is at {blue.position.X}");
+        Assert.Equal(0f, rig.Root!.transform.Find("RedShip")!.position.X);
+    }
 }

@@ -141,7 +141,7 @@ public static class BoxingTemplate
 
     static void Button(Transform panel, Art art, string name, int player, float x, PlayerAction key, Picture picture, Action trigger)
     {
-        var area = SceneControls.TouchZone(panel, name, player, new Rect(x - 115, 10, 230, 190), key: key);
+        var area = SceneControls.TouchZone(panel, name, player, Mirrored(new Rect(x - 115, 10, 230, 190), player), key: key);
         var image = UIFactory.Image(area.transform, "Face", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 180), Color.white, picture);
         image.raycastTarget = false;
         var input = area.gameObject.AddComponent<MouseInput>();
@@ -151,6 +151,10 @@ public static class BoxingTemplate
         input.left = Color.white.WithAlpha(0.7f);
         input.onInputTrigger = trigger;
     }
+
+    /// <summary>A zone given as player 1 sees it, moved to the same place at player 2's end for player 2.</summary>
+    public static Rect Mirrored(Rect zone, int player) =>
+        player == 1 ? zone : new Rect(1080 - zone.x - zone.width, 1920 - zone.y - zone.height, zone.width, zone.height);
 
     static AnimatorController BoxerAnimations()
     {

@@ -79,7 +79,7 @@ public static class TableTennisTemplate
         var detect = area.gameObject.AddComponent<PingPongDetectTouch>();
         detect.PingPongPlayer = paddle;
         detect.Bind(area);
-        var swing = SceneControls.TouchZone(panel, name + "Swing", player, new Rect(850, 30, 200, 150), onDown: paddle.Swing);
+        var swing = SceneControls.TouchZone(panel, name + "Swing", player, Boxing.BoxingTemplate.Mirrored(new Rect(850, 30, 200, 150), player), onDown: paddle.Swing);
         var face = UIFactory.Image(swing.transform, "Face", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 140), Color.white, SwingPicture(player));
         face.raycastTarget = false;
         if (player == 2) panel.gameObject.SetActive(false);
