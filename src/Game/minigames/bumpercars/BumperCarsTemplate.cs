@@ -137,7 +137,7 @@ public static class BumperCarsTemplate
         var go = new GameObject("Barrier") { tag = "Barrier", layer = BarrierLayer };
         SceneParts.Sprite(go, "Boards", Vector2.Zero, picture, 20, Ppu);
         // A heavy sliding barrier rather than an unstoppable one: a car it strikes is knocked on, not carried off.
-        var body = SceneParts.TopDownBody(go, 3f);
+        var body = SceneParts.TopDownBody(go, 1.5f);
         body.constraints = RigidbodyConstraints2D.FreezePositionY | RigidbodyConstraints2D.FreezeRotation;
         var box = go.AddComponent<BoxCollider2D>();
         box.size = new Vector2(length, 0.66f);
