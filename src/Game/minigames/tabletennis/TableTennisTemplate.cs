@@ -79,12 +79,16 @@ public static class TableTennisTemplate
         var detect = area.gameObject.AddComponent<PingPongDetectTouch>();
         detect.PingPongPlayer = paddle;
         detect.Bind(area);
-        var swing = SceneControls.TouchZone(panel, name + "Swing", player, Boxing.BoxingTemplate.Mirrored(new Rect(850, 30, 200, 150), player), onDown: paddle.Swing);
+        var swing = SceneControls.TouchZone(panel, name + "Swing", player, AtEnd(new Rect(850, 30, 200, 150), player), onDown: paddle.Swing);
         var face = UIFactory.Image(swing.transform, "Face", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 140), Color.white, SwingPicture(player));
         face.raycastTarget = false;
         if (player == 2) panel.gameObject.SetActive(false);
         return panel.gameObject;
     }
+
+    /// <summary>A zone given as player 1 sees it, moved to the same place at the top end for player 2.</summary>
+    static Rect AtEnd(Rect zone, int player) =>
+        player == 1 ? zone : new Rect(1080 - zone.x - zone.width, 1920 - zone.y - zone.height, zone.width, zone.height);
 
     static Picture SwingPicture(int player)
     {
