@@ -63,6 +63,20 @@ public static class SoundLibrary
         ["Fall"] = TurnGameRecipes.Fall,
         ["PowerUp_Ingrandimento"] = TurnGameRecipes.PowerUp,
         ["Hit"] = TurnGameRecipes.Hit,
+        ["1Ring"] = () => BoxingRecipes.Bell("1Ring", 1),
+        ["3Ring"] = () => BoxingRecipes.Bell("3Ring", 3),
+        ["FreePunch"] = BoxingRecipes.FreePunch,
+        ["Punch"] = BoxingRecipes.Punch,
+        ["Knockout"] = BoxingRecipes.Knockout,
+        ["ShipCollision"] = ShipBattleRecipes.ShipCollision,
+        ["ShotBall"] = ShipBattleRecipes.ShotBall,
+        ["BoardCollision"] = ShipBattleRecipes.BoardCollision,
+        ["CrashCar"] = BumperCarsRecipes.CrashCar,
+        ["Barrier"] = BumperCarsRecipes.Barrier,
+        ["Water"] = BumperCarsRecipes.Water,
+        ["Paddle1"] = TableTennisRecipes.Paddle1,
+        ["Paddle2"] = TableTennisRecipes.Paddle2,
+        ["Table"] = TableTennisRecipes.Table,
     };
 
     static SoundLibrary()

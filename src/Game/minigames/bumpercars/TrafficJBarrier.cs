@@ -1,0 +1,23 @@
+using Engine.Physics2D;
+
+namespace QVR.BumperCars;
+
+/// <summary>
+/// A barrier sweeping across the road at a steady speed. It counts once against each car it strikes: a car it
+/// keeps shoving along bounces on and off it many times, and each of those touches is the same blow.
+/// </summary>
+public class TrafficJBarrier : MonoBehaviour
+{
+    public float SpeedBarrier = 100;
+    public Rigidbody2D? rigi;
+    readonly HashSet<GameObject> _struck = new();
+
+    /// <summary>True the first time this barrier strikes <paramref name="car"/>.</summary>
+    public bool Strikes(GameObject car) => _struck.Add(car);
+
+    protected override void Start()
+    {
+        rigi ??= GetComponent<Rigidbody2D>();
+        if (rigi != null) rigi.velocity = new Vector2(SpeedBarrier, 0);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using Engine.Physics2D;
+
+namespace QVR.ShipBattle;
+
+/// <summary>
+/// The gun in the middle of the sea: it slides across and, every few seconds once the match is on, fires a ball
+/// toward one ship and then the other, a little to the side at random.
+/// </summary>
+public class ShipBattleSpawnBall : MonoBehaviour
+{
+    public Func<GameObject>? refabBall;
+    public float SpawnTimeMin = 1.1f, SpawnTimeMax = 2f;
+    public float posYSpawn;
+    public ParticleBurst? particleSpawn;
+    public Transform? Gun;
+    /// <summary>How far either side of the middle the gun slides, and how fast.</summary>
+    public float sweep = 3.2f, sweepSpeed = 0.35f;
+    public Transform? balls;
+    public int shots;
+
+    protected override void Start() => StartCoroutine(SpawnBalls());
+
+    protected override void Update()
+    {
+        if (Gun == null) return;
+        var p = Gun.localPosition;
+        Gun.localPosition = new Vector3(sweep * MathF.Sin(Time.time * sweepSpeed * MathF.Tau), p.Y, p.Z);
+    }
+
+    /// <summary>
+    /// The shot's push: sideways U(2.5, 4) to a random side, and U(8, 10) toward the red ship on even shots and
+    /// the blue one on odd shots, so both ships get the same share of the fire wherever the gun stands.
+    /// </summary>
+    public static Vector2 Impulse(int shot, float side, float across, float along) =>
+        new(across * side, along * (shot % 2 == 0 ? -1 : 1));
+
+    public IEnumerator SpawnBalls()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(Random.Range(SpawnTimeMin, SpawnTimeMax));
+            if (ShipBattleController.Instance is { Kit.Playing: false } || refabBall == null || Gun == null) continue;
+            var ball = refabBall();
+            ball.transform.SetParent(balls ?? transform, false);
+            ball.transform.position = new Vector3(Gun.position.X, posYSpawn, 0);
+            ball.SetActive(true);
+            AudioInGame.Instance?.Play("ShotBall");
+            if (particleSpawn != null)
+            {
+                particleSpawn.transform.position = ball.transform.position;
+                particleSpawn.Play();
+            }
+            var push = Impulse(shots++, Random.value < 0.5f ? -1 : 1, Random.Range(2.5f, 4f), Random.Range(8f, 10f));
+            ball.GetComponent<Rigidbody2D>()?.AddForce(push, ForceMode2D.Impulse);
+        }
+    }
+}
