@@ -44,6 +44,7 @@ public static class SoundLibrary
         ["Lose"] = JingleRecipes.Lose,
         ["Peace"] = JingleRecipes.Peace,
         ["BackgroundTune"] = BackgroundTune.Recipe,
+        ["Shoot"] = CannonRecipes.Shoot, ["Explode"] = CannonRecipes.Explode, ["CreepHit1"] = () => CannonRecipes.CreepHit(1), ["CreepHit2"] = () => CannonRecipes.CreepHit(2), ["CreepHit3"] = () => CannonRecipes.CreepHit(3),
     };
 
     static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.OrdinalIgnoreCase);
