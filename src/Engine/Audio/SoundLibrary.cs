@@ -46,6 +46,7 @@ public static class SoundLibrary
         ["BackgroundTune"] = BackgroundTune.Recipe,
         ["Shoot"] = CannonRecipes.Shoot, ["Explode"] = CannonRecipes.Explode, ["CreepHit1"] = () => CannonRecipes.CreepHit(1), ["CreepHit2"] = () => CannonRecipes.CreepHit(2), ["CreepHit3"] = () => CannonRecipes.CreepHit(3),
         ["Bank"] = MoneyRecipes.Bank, ["Break"] = MoneyRecipes.Break,
+        ["Ghostattack"] = GhostRecipes.Ghostattack,
         ["Launch"] = FireworkRecipes.Launch, ["Bang"] = FireworkRecipes.Bang, ["Roar"] = FireworkRecipes.Roar,
     };
 
