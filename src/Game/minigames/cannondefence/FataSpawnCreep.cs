@@ -7,8 +7,8 @@ namespace QVR;
 public class FataSpawnCreep : MonoBehaviour
 {
     public Template[] Creep = [];
-    public float SpawnTimeMin = 1.5f;
-    public float SpawnTimeMax = 3f;
+    public float SpawnTimeMin = 1.2f;
+    public float SpawnTimeMax = 2.4f;
     public float posXMax = 3.4f;
     public float posXMin = -3.4f;
     public float posYSpawn;
