@@ -75,7 +75,7 @@ public class MoneyGrabberSpawnObject : MonoBehaviour
         int id = Random.Range(0, Spawnable);
         for (int guard = 0; usedObject[id] != 0 && guard < 64; guard++) id = Random.Range(0, Spawnable);
         // At most four are ever in play or pending, so a free one exists; take it if the draws were unlucky.
-        if (usedObject[id] != 0) id = Array.IndexOf(usedObject, 0);
+        for (int i = 0; usedObject[id] != 0 && i < Spawnable; i++) id = i;
         return id;
     }
 
