@@ -77,6 +77,10 @@ public static class SoundLibrary
         ["Paddle1"] = TableTennisRecipes.Paddle1,
         ["Paddle2"] = TableTennisRecipes.Paddle2,
         ["Table"] = TableTennisRecipes.Table,
+        ["Shoot"] = CannonRecipes.Shoot, ["Explode"] = CannonRecipes.Explode, ["CreepHit1"] = () => CannonRecipes.CreepHit(1), ["CreepHit2"] = () => CannonRecipes.CreepHit(2), ["CreepHit3"] = () => CannonRecipes.CreepHit(3),
+        ["Bank"] = MoneyRecipes.Bank, ["Break"] = MoneyRecipes.Break,
+        ["Ghostattack"] = GhostRecipes.Ghostattack,
+        ["Launch"] = FireworkRecipes.Launch, ["Bang"] = FireworkRecipes.Bang, ["Roar"] = FireworkRecipes.Roar,
     };
 
     static SoundLibrary()

@@ -47,11 +47,11 @@ public static class ModeCatalogue
         new("Knife Throw", "#CD6133", C, 15, "Stick your knives in the spinning board without hitting another knife or a crate."),
         new("Disco", "#E84393", C, 20, "Tap the glowing tiles in time with the beat. Dance to win!"),
         new("Cannon Defence", "#596275", B, 20, "Aim your cannon and stop the creeps before they reach your wall."),
-        new("Firework Duel", "#6D214F", H, 20, "Launch rockets at your rival's sky and call the dragon to finish it."),
+        new("Firework Duel", "#6D214F", H, 20, "Fire rockets at your rival's rooftop and free your dragon to block theirs."),
         new("Frogs", "#44BD32", H, 15, "Hop across the turning lily pads and catch the flies first."),
-        new("Ghost Attack", "#5F27CD", H, 25, "Run from the ghosts and catch the most coins in the haunted house.", New: true),
+        new("Ghost Attack", "#5F27CD", H, 25, "Run from the ghosts: one bump and you haunt the yard too. Last one standing wins.", New: true),
         new("Happy Hippos", "#9B59B6", C, 25, "Make your hippo gobble up more marbles than the others!", New: true),
-        new("Money Grabber", "#10AC84", H, 25, "Grab the flying banknotes and fill your safe first.", New: true),
+        new("Money Grabber", "#10AC84", H, 25, "Grab coins and notes off the table and drag them into your safe first.", New: true),
         new("Sashimi", "#FF6348", C, 25, "Pick the fish off the turning table with your chopsticks.", New: true, Vip: true),
     ];
 

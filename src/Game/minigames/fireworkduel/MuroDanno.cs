@@ -1,0 +1,6 @@
+namespace QVR;
+
+/// <summary>Marks a damage zone.</summary>
+public class MuroDanno : MonoBehaviour
+{
+}
