@@ -5,8 +5,13 @@ public static class MatchRun
 {
     public static FrameStats Headless(ISimGame game, SimOptions o)
     {
-        using var host = new HeadlessHost(seed: o.Seed);
-        return Play(game, o, host);
+        var host = new HeadlessHost(seed: o.Seed);
+        var stats = Play(game, o, host);
+        // The world's teardown still runs the game's destroy hooks, whose log lines must not mix into the output.
+        Debug.writeToConsole = false;
+        host.Dispose();
+        Debug.writeToConsole = true;
+        return stats;
     }
 
     /// <summary>
