@@ -81,6 +81,13 @@ public static class SceneControls
         return stick;
     }
 
+    /// <summary>The knob of a stick in the player's colour, lit from the top left, 140 canvas pixels across.</summary>
+    public static Picture StickKnob(string name, Color tint) => Picture.Create(name)
+        .Circle(Vector2.Zero, 70, new Paint(Fill.Radial(tint.Shade(0.35f), tint.Shade(-0.25f)), new Outline(Color.white.WithAlpha(0.9f), 5)).WithShadow(10))
+        .Circle(new Vector2(-18, 20), 18, Color.white.WithAlpha(0.35f))
+        .WithBounds(new Rect(-70, -70, 140, 140))
+        .Build();
+
     static TouchArea Touch(RectTransform rt, int player, Action? onDown, Action? onUp, PlayerAction key)
     {
         var touch = rt.gameObject.AddComponent<TouchArea>();

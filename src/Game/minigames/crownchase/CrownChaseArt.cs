@@ -108,12 +108,6 @@ public static class CrownChaseArt
         .WithBounds(new Rect(-150, -150, 300, 300))
         .Build();
 
-    public static Picture Knob(string name, Color tint) => Picture.Create(name)
-        .Circle(Vector2.Zero, 70, new Paint(Fill.Radial(tint.Shade(0.35f), tint.Shade(-0.25f)), new Outline(Color.white.WithAlpha(0.9f), 5)).WithShadow(10))
-        .Circle(new Vector2(-18, 20), 18, Color.white.WithAlpha(0.35f))
-        .WithBounds(new Rect(-70, -70, 140, 140))
-        .Build();
-
     /// <summary>The crown-time readout's plate.</summary>
     public static Picture Plate(Color tint) => Picture.Create("CrownPlate")
         .RoundedRect(Vector2.Zero, new Vector2(240, 90), 40, new Paint(Fill.Vertical(Color.Hex("#2C2F4A"), Ink), new Outline(tint, 5)).WithShadow(8))

@@ -34,7 +34,7 @@ public static class CrownChaseTemplate
             CrownChaseArt.Footballer("BlueFootballer", PlayerPalette.Blue, Color.Hex("#F9A825")),
             CrownChaseArt.Foot(), CrownChaseArt.Crown("Crown"), CrownChaseArt.Crown("WornCrown", 0.7f),
             CrownChaseArt.Energy(), CrownChaseArt.Mire(), CrownChaseArt.Car(Color.Hex("#FF7043")), CrownChaseArt.Car(Color.Hex("#AB47BC")),
-            CrownChaseArt.StickRing(), CrownChaseArt.Knob("RedKnob", PlayerPalette.Red), CrownChaseArt.Knob("BlueKnob", PlayerPalette.Blue),
+            CrownChaseArt.StickRing(), SceneControls.StickKnob("RedKnob", PlayerPalette.Red), SceneControls.StickKnob("BlueKnob", PlayerPalette.Blue),
             CrownChaseArt.Board(new Vector2(40, 1800)), CrownChaseArt.Board(new Vector2(1040, 40)),
             CrownChaseArt.Plate(PlayerPalette.Red), CrownChaseArt.Plate(PlayerPalette.Blue));
         return new(Name, () => Build(art));

@@ -33,8 +33,8 @@ public static class PiranhaRushTemplate
         var art = new Art(PiranhaRushArt.River((BankEdge + 10.125f) * Ppu - 540), PiranhaRushArt.Flow(),
             PiranhaRushArt.Fish("RedFish", PlayerPalette.Red), PiranhaRushArt.Fish("BlueFish", PlayerPalette.Blue), PiranhaRushArt.Piranha(),
             [PiranhaRushArt.Coral(Color.Hex("#FF7F7F"), 1), PiranhaRushArt.Coral(Color.Hex("#FFB347"), 2), PiranhaRushArt.Coral(Color.Hex("#C77DFF"), 3)],
-            PiranhaRushArt.Ball(), PiranhaRushArt.StickRing(), PiranhaRushArt.Knob("RedKnob", PlayerPalette.Red),
-            PiranhaRushArt.Knob("BlueKnob", PlayerPalette.Blue), PiranhaRushArt.Plate(PlayerPalette.Red), PiranhaRushArt.Plate(PlayerPalette.Blue));
+            PiranhaRushArt.Ball(), PiranhaRushArt.StickRing(), SceneControls.StickKnob("RedKnob", PlayerPalette.Red),
+            SceneControls.StickKnob("BlueKnob", PlayerPalette.Blue), PiranhaRushArt.Plate(PlayerPalette.Red), PiranhaRushArt.Plate(PlayerPalette.Blue));
         var barriers = Columns.Select((c, i) => new Template("Barrier" + i, () => Barrier(c, i, art))).ToArray();
         return new(Name, () => Build(art, barriers));
     }

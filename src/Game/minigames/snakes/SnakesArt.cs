@@ -9,7 +9,7 @@ public sealed record SnakesArt(Picture Field, Picture RedHead, Picture BlueHead,
 {
     public static SnakesArt Create() => new(FieldPicture(), Head("RedHead", QVRControllerTemplate.Red), Head("BlueHead", QVRControllerTemplate.Blue),
         Segment("RedSegment", QVRControllerTemplate.Red), Segment("BlueSegment", QVRControllerTemplate.Blue),
-        StickRing(), Knob("RedKnob", QVRControllerTemplate.Red), Knob("BlueKnob", QVRControllerTemplate.Blue));
+        StickRing(), SceneControls.StickKnob("RedKnob", QVRControllerTemplate.Red), SceneControls.StickKnob("BlueKnob", QVRControllerTemplate.Blue));
 
     static readonly Color Grass = Color.Hex("#5DBB4A");
 
@@ -95,11 +95,5 @@ public sealed record SnakesArt(Picture Field, Picture RedHead, Picture BlueHead,
         .Circle(Vector2.Zero, 150, Fill.Radial(Color.white.WithAlpha(0.05f), Color.white.WithAlpha(0.18f)))
         .Ring(Vector2.Zero, 140, 150, Color.white.WithAlpha(0.5f))
         .WithBounds(new Rect(-150, -150, 300, 300))
-        .Build();
-
-    static Picture Knob(string name, Color tint) => Picture.Create(name)
-        .Circle(Vector2.Zero, 70, new Paint(Fill.Radial(tint.Shade(0.35f), tint.Shade(-0.25f)), new Outline(Color.white.WithAlpha(0.9f), 5)).WithShadow(10))
-        .Circle(new Vector2(-18, 20), 18, Color.white.WithAlpha(0.35f))
-        .WithBounds(new Rect(-70, -70, 140, 140))
         .Build();
 }

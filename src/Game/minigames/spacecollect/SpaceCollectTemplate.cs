@@ -35,7 +35,7 @@ public static class SpaceCollectTemplate
     public static Template Create()
     {
         var art = new Art(Sky(), Twinkle(), Ship("RedShip", Red), Ship("BlueShip", Blue), Halo(), StarPicture(),
-            RockPicture(), BlackHolePicture(), StickRing(), Knob("RedKnob", Red), Knob("BlueKnob", Blue),
+            RockPicture(), BlackHolePicture(), StickRing(), SceneControls.StickKnob("RedKnob", Red), SceneControls.StickKnob("BlueKnob", Blue),
             SoundLibrary.Get("Thud"), SoundLibrary.Get("Pop"), SoundLibrary.Get("Coin"));
         var star = new Template("Star", () => StarObject(art));
         var rock = new Template("Rock", () => RockObject(art));
@@ -366,11 +366,5 @@ public static class SpaceCollectTemplate
         .Ring(Vector2.Zero, 140, 150, Color.white.WithAlpha(0.45f))
         .Ring(Vector2.Zero, 60, 64, Color.white.WithAlpha(0.18f))
         .WithBounds(new Rect(-150, -150, 300, 300))
-        .Build();
-
-    static Picture Knob(string name, Color tint) => Picture.Create(name)
-        .Circle(Vector2.Zero, 70, new Paint(Fill.Radial(tint.Shade(0.35f), tint.Shade(-0.25f)), new Outline(Color.white.WithAlpha(0.9f), 5)).WithShadow(10))
-        .Circle(new Vector2(-18, 20), 18, Color.white.WithAlpha(0.35f))
-        .WithBounds(new Rect(-70, -70, 140, 140))
         .Build();
 }

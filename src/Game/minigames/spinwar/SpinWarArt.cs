@@ -9,7 +9,7 @@ public sealed record SpinWarArt(Picture Floor, Picture Stage, Picture RedTop, Pi
 {
     public static SpinWarArt Create() => new(FloorPicture(), StagePicture(SpinWarTemplate.StageRadius * SpinWarTemplate.Ppu),
         Top("RedTop", QVRControllerTemplate.Red), Top("BlueTop", QVRControllerTemplate.Blue), ShadowPicture(), StickRing(),
-        Knob("RedKnob", QVRControllerTemplate.Red), Knob("BlueKnob", QVRControllerTemplate.Blue));
+        SceneControls.StickKnob("RedKnob", QVRControllerTemplate.Red), SceneControls.StickKnob("BlueKnob", QVRControllerTemplate.Blue));
 
     static readonly Color Steel = Color.Hex("#8E99A8");
 
@@ -101,11 +101,5 @@ public sealed record SpinWarArt(Picture Floor, Picture Stage, Picture RedTop, Pi
         .Circle(Vector2.Zero, 150, Fill.Radial(Color.white.WithAlpha(0.04f), Color.white.WithAlpha(0.16f)))
         .Ring(Vector2.Zero, 140, 150, Color.white.WithAlpha(0.45f))
         .WithBounds(new Rect(-150, -150, 300, 300))
-        .Build();
-
-    static Picture Knob(string name, Color tint) => Picture.Create(name)
-        .Circle(Vector2.Zero, 70, new Paint(Fill.Radial(tint.Shade(0.35f), tint.Shade(-0.25f)), new Outline(Color.white.WithAlpha(0.9f), 5)).WithShadow(10))
-        .Circle(new Vector2(-18, 20), 18, Color.white.WithAlpha(0.35f))
-        .WithBounds(new Rect(-70, -70, 140, 140))
         .Build();
 }
