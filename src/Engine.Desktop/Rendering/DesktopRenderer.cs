@@ -132,19 +132,19 @@ public sealed class DesktopRenderer : IDisposable
                 return;
             }
             case DrawKind.Circle:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0), c.Position, paint, 0, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0, _box.Scale), c.Position, paint, 0, convex: true);
                 return;
             case DrawKind.Ellipse:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.RoundedRect:
-                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Star:
                 Closed(ShapePaths.Star(_loop, c.Position, c.Count, c.Size.X, c.Size.Y, c.Rotation), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Capsule:
-                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius), (c.Position + c.End) * 0.5f, paint,
+                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius, _box.Scale), (c.Position + c.End) * 0.5f, paint,
                     MathF.Atan2(c.End.Y - c.Position.Y, c.End.X - c.Position.X) * Mathf.Rad2Deg - 90f, convex: true);
                 return;
             case DrawKind.Polygon:
@@ -192,7 +192,7 @@ public sealed class DesktopRenderer : IDisposable
     {
         innerRadius = MathF.Max(0, innerRadius);
         if (outerRadius <= innerRadius || sweep == 0) return;
-        int seg = ShapePaths.Segments(outerRadius, sweep);
+        int seg = ShapePaths.Segments(outerRadius * _box.Scale, sweep);
         EnsureLoop(seg + 2);
         int n;
         if (closed)
