@@ -7,8 +7,13 @@ internal static class ShapePaths
     /// Segments for a curve of this radius in window pixels: smooth at any size (the chords stay within about a
     /// fifth of a pixel of the curve), cheap when small.
     /// </summary>
-    public static int Segments(float radiusPixels, float sweepDeg = 360f) =>
-        Math.Clamp((int)(MathF.Sqrt(MathF.Max(radiusPixels, 1f)) * 5.5f * MathF.Abs(sweepDeg) / 360f), 8, 160);
+    public static int Segments(float radiusPixels, float sweepDeg = 360f)
+    {
+        float share = MathF.Min(MathF.Abs(sweepDeg), 360f) / 360f;
+        // At least eight to a whole turn (two to a rounded corner), however small the curve.
+        int least = Math.Max(2, (int)MathF.Ceiling(8 * share));
+        return Math.Clamp((int)(MathF.Sqrt(MathF.Max(radiusPixels, 1f)) * 5.5f * share), least, 160);
+    }
 
     /// <param name="pixelsPerUnit">Window pixels a canvas unit covers, which sets how finely the curve is cut.</param>
     public static int Ellipse(Span<Vector2> into, Vector2 c, Vector2 radii, float rotationDeg, float pixelsPerUnit = 1f)
