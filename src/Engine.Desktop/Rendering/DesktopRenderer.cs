@@ -126,6 +126,17 @@ public sealed class DesktopRenderer : IDisposable
         {
             case DrawKind.ClearScreen:
             {
+                // An opaque colour over the whole canvas is a clear of the scissored window: the driver fills it far
+                // faster than a quad over every pixel.
+                Color32 bg = paint.Fill.A;
+                if (paint.Fill.Kind == FillKind.Solid && bg.a == 255 && _clips.Count == 1)
+                {
+                    _stream.Flush();
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.ClearColor(bg.r, bg.g, bg.b, bg.a);
+                    Rlgl.ClearScreenBuffers();
+                    return;
+                }
                 int n = ShapePaths.RoundedRect(_loop, new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * 0.5f,
                     new Vector2(Screen.ReferenceWidth + 4, Screen.ReferenceHeight + 4), 0, 0);
                 _batch.FillFan(_loop.AsSpan(0, n), new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * 0.5f, paint.Fill, 0);
