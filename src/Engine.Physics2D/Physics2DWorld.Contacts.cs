@@ -149,7 +149,7 @@ public sealed partial class Physics2DWorld
         ob.GetTransform(out var xb);
         for (int j = 0; j < other.Shape.ChildCount; j++)
         {
-            if (!Collision.TestOverlap(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
+            if (!ShapeOverlap.Test(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
             _current[key] = NewTouch(c, oc, true);
             return;
         }
