@@ -9,15 +9,18 @@ namespace Engine.Physics2D;
 /// The physics library's overlap test (the same distance query and threshold) with each shape's distance proxy
 /// made once and kept: the library's own test makes two new vertex arrays on every call.
 /// </summary>
-internal static class ShapeOverlap
+internal sealed class ShapeOverlap
 {
     // The library's own test calls two shapes overlapping below ten float epsilons of distance.
     const float Touching = 10f * 1.192092896e-07f;
 
     // Keyed by shape, so a shape rebuilt for a new size gets new proxies and the old ones go with the old shape.
-    static readonly ConditionalWeakTable<Shape, DistanceProxy[]> Proxies = new();
+    readonly ConditionalWeakTable<Shape, DistanceProxy[]> _proxies = new();
 
-    public static bool Test(Shape a, int childA, Shape b, int childB, ref AXf xa, ref AXf xb)
+    /// <summary>Bytes spent on proxies for shapes met the first time: part of what building a shape costs.</summary>
+    public long ProxyBytes { get; private set; }
+
+    public bool Test(Shape a, int childA, Shape b, int childB, ref AXf xa, ref AXf xb)
     {
         var input = new DistanceInput
         {
@@ -31,13 +34,15 @@ internal static class ShapeOverlap
         return output.Distance < Touching;
     }
 
-    static DistanceProxy ProxyOf(Shape shape, int child)
+    DistanceProxy ProxyOf(Shape shape, int child)
     {
-        if (!Proxies.TryGetValue(shape, out var proxies))
+        if (!_proxies.TryGetValue(shape, out var proxies))
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             proxies = new DistanceProxy[shape.ChildCount];
             for (int i = 0; i < proxies.Length; i++) proxies[i] = new DistanceProxy(shape, i);
-            Proxies.AddOrUpdate(shape, proxies);
+            _proxies.AddOrUpdate(shape, proxies);
+            ProxyBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         return proxies[child];
     }
