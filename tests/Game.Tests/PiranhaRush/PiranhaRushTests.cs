@@ -100,17 +100,24 @@ public sealed class PiranhaRushTests
         Assert.True(m.Rig.RunUntil(() => !first.activeSelf, 6));
 
         Assert.True(m.Rig.RunUntil(() => first.activeSelf, 6));
-        m.Rig.Step();
-        Assert.Equal(2, Columns().Length);
+        // Its bodies are back at the spawn point before the solver sees them, not dragged there across the river.
         foreach (var p in pieces)
+            Assert.True(Vector2.Distance(p.transform.position.XY(), p.GetComponent<Engine.Physics2D.Rigidbody2D>()!.position) < 0.01f);
+        // Frame by frame, with and without a physics step between: the pieces drift on from the spawn point.
+        for (int frame = 0; frame < 4; frame++)
         {
-            Assert.True(p.gameObject.activeInHierarchy);
-            Assert.Equal(1f, p.transform.localScale.X, 3);
-            Assert.Equal(spawner.transform.position.X, p.transform.position.X, 0);
-            var body = p.GetComponent<Engine.Physics2D.Rigidbody2D>()!;
-            Assert.True(Vector2.Distance(p.transform.position.XY(), body.position) < 0.01f);
-            Assert.True(body.velocity.Length() < 0.01f);
+            m.Rig.Step();
+            foreach (var p in pieces)
+            {
+                Assert.True(p.gameObject.activeInHierarchy);
+                Assert.Equal(1f, p.transform.localScale.X, 3);
+                Assert.InRange(spawner.transform.position.X - p.transform.position.X, 0f, 0.5f);
+                var body = p.GetComponent<Engine.Physics2D.Rigidbody2D>()!;
+                Assert.True(Vector2.Distance(p.transform.position.XY(), body.position) < 0.01f);
+                Assert.True(body.velocity.Length() < 0.01f);
+            }
         }
+        Assert.Equal(2, Columns().Length);
     }
 
     [Fact]

@@ -147,11 +147,13 @@ public class ShipBattleTests
         var target = rig.Root!.GetComponentsInChildren<ShipBattleTarget>()[0];
         target.OnTriggerEnter2D(ball.GetComponent<Collider2D>()!);
         target.OnTriggerEnter2D(ball.GetComponent<Collider2D>()!);
+        rig.Step();
         Assert.False(ball.gameObject.activeSelf);
         Assert.Equal(1, spawner.Shelved);
 
         int made = balls.childCount, shots = spawner.shots;
         Assert.True(rig.RunUntil(() => spawner.shots > shots, 5));
+        Assert.True(Vector2.Distance(ball.transform.position.XY(), ball.GetComponent<Rigidbody2D>()!.position) < 0.01f, "its body stayed in the target");
         Assert.Equal(made, balls.childCount);
         Assert.True(ball.gameObject.activeSelf);
         Assert.Equal(0, spawner.Shelved);

@@ -29,9 +29,6 @@ public class SpawnCorallo : MonoBehaviour
     readonly List<Column> _running = new();
     readonly List<Column> _shelved = new();
 
-    /// <summary>Columns on the river now.</summary>
-    public int Running => _running.Count;
-
     protected override void Start() => StartCoroutine(Spawn());
 
     protected override void Update()
@@ -94,6 +91,9 @@ public class SpawnCorallo : MonoBehaviour
             s.Piece.gameObject.SetActive(true);
             if (s.Body != null)
             {
+                // The body still stands where the piece was cleared; left there, the solver would sweep a
+                // kinematic piece across the river to its new place on the next step, shoving the fish aside.
+                s.Body.position = s.Piece.position.XY();
                 s.Body.velocity = Vector2.Zero;
                 s.Body.angularVelocity = 0;
             }
