@@ -12,15 +12,13 @@ public sealed class SteadyFrameAllocationTests
     const int WarmUp = 240, Frames = 300;
 
     /// <summary>
-    /// Modes that still make garbage in steady play, left out until they are mended: a kinematic body's trigger
-    /// overlaps are tested every step (Frogs), the bot's rays (Disco), or their bots' ray rows allocate (Cannon
-    /// Defence), or their rockets, creeps and 3D chasers are made and dropped in play (Firework Duel, Ghost
+    /// Modes that still make garbage in steady play, left out until they are mended: their bots' ray rows allocate
+    /// (Cannon Defence), or their rockets, creeps and 3D chasers are made and dropped in play (Firework Duel, Ghost
     /// Attack), or a held stick ends the match before the measure is taken (Bumper Cars). `Sim --alloc` shows each
     /// one's figures.
     /// </summary>
     static readonly HashSet<string> NotYetClean =
     [
-        "Disco", "Frogs",
         "Bumper Cars", "Cannon Defence", "Firework Duel", "Ghost Attack",
     ];
 
