@@ -5,7 +5,9 @@ public enum LogType { Error, Assert, Warning, Log, Exception }
 /// <summary>The engine's log. Rich-text colour tags are kept as text.</summary>
 public static class Debug
 {
-    static readonly List<Action<LogType, string>> Listeners = new();
+    static readonly object Gate = new();
+    // Replaced whole on every change, so a log line reads it without a copy.
+    static volatile Action<LogType, string>[] _listeners = [];
 
     /// <summary>When false nothing is written (the game switches its log off at start-up).</summary>
     public static bool logEnabled { get; set; } = true;
@@ -13,9 +15,18 @@ public static class Debug
     /// <summary>Console output of the log; hosts switch it off for quiet runs.</summary>
     public static bool writeToConsole { get; set; } = true;
 
-    public static void AddListener(Action<LogType, string> l) { lock (Listeners) Listeners.Add(l); }
-    public static void RemoveListener(Action<LogType, string> l) { lock (Listeners) Listeners.Remove(l); }
-    internal static void ClearListeners() { lock (Listeners) Listeners.Clear(); }
+    public static void AddListener(Action<LogType, string> l) { lock (Gate) _listeners = [.. _listeners, l]; }
+
+    public static void RemoveListener(Action<LogType, string> l)
+    {
+        lock (Gate)
+        {
+            int i = Array.IndexOf(_listeners, l);
+            if (i >= 0) _listeners = [.. _listeners.AsSpan(0, i), .. _listeners.AsSpan(i + 1)];
+        }
+    }
+
+    internal static void ClearListeners() { lock (Gate) _listeners = []; }
 
     public static void Log(object? message) => Write(LogType.Log, message);
     public static void LogWarning(object? message) => Write(LogType.Warning, message);
@@ -28,9 +39,7 @@ public static class Debug
     {
         if (!logEnabled && type != LogType.Exception) return;
         string text = message?.ToString() ?? "Null";
-        Action<LogType, string>[] ls;
-        lock (Listeners) ls = Listeners.ToArray();
-        foreach (var l in ls) l(type, text);
+        foreach (var l in _listeners) l(type, text);
         if (writeToConsole)
         {
             var w = type is LogType.Error or LogType.Exception ? Console.Error : Console.Out;
