@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 public sealed partial class World
@@ -21,7 +23,7 @@ public sealed partial class World
         if (c is Behaviour b && b.enabled && !b._enableState)
         {
             b._enableState = true;
-            Safe(b.InternalEnable);
+            SafeEnable(b, true);
         }
     }
 
@@ -47,14 +49,14 @@ public sealed partial class World
     {
         if (!b._awoken || b._enableState || !b.gameObject.activeInHierarchy) return;
         b._enableState = true;
-        Safe(b.InternalEnable);
+        SafeEnable(b, true);
     }
 
     internal void DisableComponent(Behaviour b)
     {
         if (!b._enableState) return;
         b._enableState = false;
-        Safe(b.InternalDisable);
+        SafeEnable(b, false);
     }
 
     /// <summary>The object became active in the hierarchy: wake or enable its components and its children's.</summary>
@@ -65,14 +67,35 @@ public sealed partial class World
             DeferActivation(go);
             return;
         }
-        foreach (var c in go._components.ToArray())
+        // Hooks may add or remove components and children; they run over a copy (a pooled one: objects shown
+        // again and again, as pools do, make no garbage).
+        var comps = Snapshot(go._components, out int nc);
+        try
         {
-            if (c._destroyed) continue;
-            if (!go.activeInHierarchy) return;
-            WakeComponent(c);
+            for (int i = 0; i < nc; i++)
+            {
+                var c = comps[i];
+                if (c._destroyed) continue;
+                if (!go.activeInHierarchy) return;
+                WakeComponent(c);
+            }
         }
-        foreach (var child in go.transform._children.ToArray())
-            if (child.gameObject.activeSelf && go.activeInHierarchy) Activate(child.gameObject);
+        finally { ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+        var children = Snapshot(go.transform._children, out int nt);
+        try
+        {
+            for (int i = 0; i < nt; i++)
+                if (children[i].gameObject.activeSelf && go.activeInHierarchy) Activate(children[i].gameObject);
+        }
+        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
+    }
+
+    static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(Math.Max(1, count));
+        list.CopyTo(copy);
+        return copy;
     }
 
     // Inside a builder the whole newly shown subtree waits for the builder to return, awake or not.
@@ -86,11 +109,21 @@ public sealed partial class World
     /// <summary>The object stopped being active in the hierarchy: disable hooks, and its routines stop.</summary>
     internal void Deactivate(GameObject go)
     {
-        foreach (var c in go._components.ToArray())
-            if (c is Behaviour b) DisableComponent(b);
+        var comps = Snapshot(go._components, out int nc);
+        try
+        {
+            for (int i = 0; i < nc; i++)
+                if (comps[i] is Behaviour b) DisableComponent(b);
+        }
+        finally { ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
         Routines.StopFor(go);
-        foreach (var child in go.transform._children.ToArray())
-            if (child.gameObject.activeSelf) Deactivate(child.gameObject);
+        var children = Snapshot(go.transform._children, out int nt);
+        try
+        {
+            for (int i = 0; i < nt; i++)
+                if (children[i].gameObject.activeSelf) Deactivate(children[i].gameObject);
+        }
+        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
     }
 
     // ---- destruction ----
@@ -183,6 +216,18 @@ public sealed partial class World
     static void Safe(Action a)
     {
         try { a(); }
+        catch (Exception e) { Debug.LogException(e); }
+    }
+
+    // Enabling and disabling happen whenever pooled objects are shown and hidden: called directly, not through a
+    // delegate made for each call.
+    static void SafeEnable(Behaviour b, bool enable)
+    {
+        try
+        {
+            if (enable) b.InternalEnable();
+            else b.InternalDisable();
+        }
         catch (Exception e) { Debug.LogException(e); }
     }
 }

@@ -76,4 +76,22 @@ public sealed class SteadyLoopAllocationTests
         Assert.True(host.Draw.Count > 80, $"the scene drew ({host.Draw.Count} commands)");
         Assert.True(bytes.All(b => b == 0), $"frames allocated: {string.Join(", ", bytes.Where(b => b != 0).Take(10))}");
     }
+
+    [Fact]
+    public void Hiding_and_showing_a_pooled_object_makes_no_garbage()
+    {
+        using var host = new HeadlessHost();
+        var shell = new GameObject("shell");
+        shell.AddComponent<Spinner>();
+        for (int i = 0; i < 3; i++) new GameObject("part" + i).transform.SetParent(shell.transform, false);
+        host.Step(2);
+        for (int i = 0; i < 4; i++) { shell.SetActive(false); shell.SetActive(true); }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++) { shell.SetActive(false); shell.SetActive(true); }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(shell.GetComponent<Spinner>()!.enabled && shell.activeInHierarchy);
+        Assert.Equal(0, bytes);
+    }
 }
