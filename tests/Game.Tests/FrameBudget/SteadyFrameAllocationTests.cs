@@ -17,8 +17,9 @@ public sealed class SteadyFrameAllocationTests
     /// go through the 3D physics, whose step allocates (Spin War, Bowling), or their 2D contacts are heard every
     /// step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger), or their 3D toy scenes allocate some
     /// 300-400 bytes a frame, not yet traced (Pirate Barrel, Snappy Croc), or their bots' ray rows allocate (Ship
-    /// Battle), or their creeps and 3D chasers are made and dropped in play (Ghost Attack), or a
-    /// held stick ends the match before the measure is taken (Bumper Cars). `Sim --alloc` shows
+    /// Battle), or their characters lean on walls and
+    /// the 3D contacts allocate for every touching pair each step (Ghost Attack), or a held stick ends the match
+    /// before the measure is taken (Bumper Cars). `Sim --alloc` shows
     /// each one's figures.
     /// </summary>
     static readonly HashSet<string> NotYetClean =
