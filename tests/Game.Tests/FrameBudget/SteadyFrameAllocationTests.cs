@@ -48,7 +48,7 @@ public sealed class SteadyFrameAllocationTests
     [MemberData(nameof(Games))]
     public void Steady_frames_of_a_match_allocate_nothing(string game)
     {
-        var frames = AllocRun.Measure(SimRegistry.Find(game)!, seed: 1, bot: 1, new SteadyDriver().Drive, WarmUp, Frames);
+        var frames = AllocRun.Measure(SimRegistry.Find(game)!, seed: 1, bot: 1, SteadyDriver.For(game).Drive, WarmUp, Frames);
         Assert.True(frames.Length >= Frames / 2, $"{game}: the match ended after {frames.Length} measured frames");
 
         var own = frames.Select(f => f.Own).Order().ToArray();
