@@ -161,7 +161,8 @@ internal sealed unsafe class Scene3D : IDisposable
         p = kind switch
         {
             PrimitiveKind.Cube => (Raylib.GenMeshCube(1, 1, 1), Matrix4x4.Identity),
-            PrimitiveKind.Sphere => (Raylib.GenMeshSphere(0.5f, 24, 32), Matrix4x4.Identity),
+            // A capsule as tall as it is wide is a sphere, and ours is indexed.
+            PrimitiveKind.Sphere => (UploadNew(MeshShapes.Capsule(0.5f, 1f, 20, 28)), Matrix4x4.Identity),
             PrimitiveKind.Cylinder => (Raylib.GenMeshCylinder(0.5f, 2f, 32), Matrix4x4.CreateTranslation(0, -1, 0)),
             PrimitiveKind.Capsule => (UploadNew(MeshShapes.Capsule(0.5f, 2f, 24, 32)), Matrix4x4.Identity),
             PrimitiveKind.Plane => (Raylib.GenMeshPlane(10, 10, 1, 1), Matrix4x4.Identity),
@@ -183,23 +184,46 @@ internal sealed unsafe class Scene3D : IDisposable
         return true;
     }
 
-    /// <summary>Copies triangles into a Raylib mesh (one vertex per corner, so no index limit) and uploads it.</summary>
+    /// <summary>
+    /// Copies a mesh into a Raylib mesh and uploads it: indexed when its points fit 16-bit indices (each shared point
+    /// is shaded once), otherwise one vertex per corner, which has no such limit.
+    /// </summary>
     static RMesh UploadNew(MeshShapes.Data data)
     {
         int corners = data.Triangles.Length / 3 * 3;
-        var mesh = new RMesh { VertexCount = corners, TriangleCount = corners / 3 };
-        mesh.Vertices = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
-        mesh.Normals = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
+        int points = data.Vertices.Length;
+        bool indexed = points <= ushort.MaxValue && data.Normals.Length == points;
+        for (int i = 0; indexed && i < corners; i++) indexed = (uint)data.Triangles[i] < (uint)points;
+        if (indexed)
+        {
+            var mesh = new RMesh { VertexCount = points, TriangleCount = corners / 3 };
+            mesh.Vertices = (float*)Raylib.MemAlloc((uint)(points * 3 * sizeof(float)));
+            mesh.Normals = (float*)Raylib.MemAlloc((uint)(points * 3 * sizeof(float)));
+            mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(corners * sizeof(ushort)));
+            for (int i = 0; i < points; i++)
+            {
+                var p = data.Vertices[i];
+                var n = data.Normals[i];
+                mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
+                mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+            }
+            for (int i = 0; i < corners; i++) mesh.Indices[i] = (ushort)data.Triangles[i];
+            Raylib.UploadMesh(ref mesh, false);
+            return mesh;
+        }
+        var flat = new RMesh { VertexCount = corners, TriangleCount = corners / 3 };
+        flat.Vertices = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
+        flat.Normals = (float*)Raylib.MemAlloc((uint)(corners * 3 * sizeof(float)));
         for (int i = 0; i < corners; i++)
         {
             int k = data.Triangles[i];
             var p = (uint)k < (uint)data.Vertices.Length ? data.Vertices[k] : Vector3.Zero;
             var n = (uint)k < (uint)data.Normals.Length ? data.Normals[k] : Vector3.UnitY;
-            mesh.Vertices[i * 3] = p.X; mesh.Vertices[i * 3 + 1] = p.Y; mesh.Vertices[i * 3 + 2] = p.Z;
-            mesh.Normals[i * 3] = n.X; mesh.Normals[i * 3 + 1] = n.Y; mesh.Normals[i * 3 + 2] = n.Z;
+            flat.Vertices[i * 3] = p.X; flat.Vertices[i * 3 + 1] = p.Y; flat.Vertices[i * 3 + 2] = p.Z;
+            flat.Normals[i * 3] = n.X; flat.Normals[i * 3 + 1] = n.Y; flat.Normals[i * 3 + 2] = n.Z;
         }
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        Raylib.UploadMesh(ref flat, false);
+        return flat;
     }
 
     public void Dispose()
