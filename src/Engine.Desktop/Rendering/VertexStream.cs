@@ -20,20 +20,14 @@ internal sealed unsafe class VertexStream : IDisposable
     }
 
     const int PositionType = 0x1406, ByteType = 0x1401; // GL_FLOAT, GL_UNSIGNED_BYTE
-    const uint Triangles = 0x0004, UnsignedInt = 0x1405; // GL_TRIANGLES, GL_UNSIGNED_INT
     const int UniformVec4 = 3, UniformInt = 4; // rlgl's uniform kinds
     const int LocPosition = 0, LocTexcoord = 1, LocColor = 5, LocMvp = 6, LocDiffuseColor = 12, LocDiffuseMap = 15;
-    static readonly int Stride = sizeof(Vertex);
 
     Vertex[] _vertices = new Vertex[16384];
     uint[] _indices = new uint[32768];
     int _count, _indexCount;
-    readonly uint[] _vao = new uint[2], _vbo = new uint[2], _ebo = new uint[2];
-    readonly int[] _capacity = new int[2], _indexCapacity = new int[2];
-    int _buffer, _used, _usedIndices;
-    delegate* unmanaged<uint, int, uint, nint, void> _drawElements;
+    readonly StreamBuffers<Vertex> _buffers = new(Describe);
     uint _texture;
-    bool _ready;
 
     /// <summary>Vertices and indices written since the last flush.</summary>
     public int PendingVertices => _count;
@@ -72,8 +66,7 @@ internal sealed unsafe class VertexStream : IDisposable
     /// <summary>Starts a frame: the other buffer is written from its start.</summary>
     public void NewFrame()
     {
-        _buffer ^= 1;
-        _used = _usedIndices = 0;
+        _buffers.NewFrame();
         _count = _indexCount = 0;
         FrameVertices = FrameBatches = 0;
         _texture = Rlgl.GetTextureIdDefault();
@@ -94,23 +87,7 @@ internal sealed unsafe class VertexStream : IDisposable
     public void Flush()
     {
         if (_indexCount == 0) { _count = 0; return; }
-        Prepare();
-        int b = _buffer;
-        if (_used + _count > _capacity[b] || _usedIndices + _indexCount > _indexCapacity[b])
-            Grow(b, _used + _count, _usedIndices + _indexCount);
-        // The batch's indices count from its first vertex; in the buffer it starts after the frame's earlier ones.
-        if (_used > 0)
-        {
-            uint base0 = (uint)_used;
-            var idx = _indices.AsSpan(0, _indexCount);
-            for (int i = 0; i < idx.Length; i++) idx[i] += base0;
-        }
-        Rlgl.EnableVertexArray(_vao[b]);
-        fixed (Vertex* p = _vertices)
-            Rlgl.UpdateVertexBuffer(_vbo[b], p, _count * Stride, _used * Stride);
-        fixed (uint* p = _indices)
-            Rlgl.UpdateVertexBufferElements(_ebo[b], p, _indexCount * sizeof(uint), _usedIndices * sizeof(uint));
-        Rlgl.DisableVertexArray();
+        int first = _buffers.Upload(_vertices, _count, _indices, _indexCount);
 
         // Whatever rlgl still holds goes first, so the order of the frame stays.
         Rlgl.DrawRenderBatchActive();
@@ -124,64 +101,26 @@ internal sealed unsafe class VertexStream : IDisposable
         Rlgl.SetUniform(locs[LocDiffuseMap], &unit, UniformInt, 1);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(_texture);
-        Rlgl.EnableVertexArray(_vao[b]);
-        _drawElements(Triangles, _indexCount, UnsignedInt, _usedIndices * sizeof(uint));
-        Rlgl.DisableVertexArray();
+        _buffers.Draw(first, _indexCount);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
 
-        _used += _count;
-        _usedIndices += _indexCount;
         FrameVertices += _count;
         FrameBatches++;
         _count = _indexCount = 0;
     }
 
-    void Prepare()
+    /// <summary>Position, texture coordinate and colour, at rlgl's default shader's places.</summary>
+    static void Describe(int stride)
     {
-        if (_ready) return;
-        _ready = true;
-        _drawElements = (delegate* unmanaged<uint, int, uint, nint, void>)GlLibrary.Export("glDrawElements");
-        if (_drawElements == null) throw new InvalidOperationException("OpenGL's glDrawElements was not found");
-        for (int b = 0; b < 2; b++) Grow(b, 1 << 15, 1 << 16);
-    }
-
-    /// <summary>Bigger buffers; what was drawn from the old ones this frame is already with the driver.</summary>
-    void Grow(int b, int atLeast, int indicesAtLeast)
-    {
-        int capacity = Math.Max(atLeast, _capacity[b] * 2);
-        int indexCapacity = Math.Max(indicesAtLeast, _indexCapacity[b] * 2);
-        Unload(b);
         int* locs = Rlgl.GetShaderLocsDefault();
-        _vao[b] = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_vao[b]);
-        _vbo[b] = Rlgl.LoadVertexBuffer(null, capacity * Stride, true);
-        // Bound while the vertex array is, so the array keeps it.
-        _ebo[b] = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(uint), true);
-        Rlgl.SetVertexAttribute((uint)locs[LocPosition], 2, PositionType, false, Stride, 0);
+        Rlgl.SetVertexAttribute((uint)locs[LocPosition], 2, PositionType, false, stride, 0);
         Rlgl.EnableVertexAttribute((uint)locs[LocPosition]);
-        Rlgl.SetVertexAttribute((uint)locs[LocTexcoord], 2, PositionType, false, Stride, 8);
+        Rlgl.SetVertexAttribute((uint)locs[LocTexcoord], 2, PositionType, false, stride, 8);
         Rlgl.EnableVertexAttribute((uint)locs[LocTexcoord]);
-        Rlgl.SetVertexAttribute((uint)locs[LocColor], 4, ByteType, true, Stride, 16);
+        Rlgl.SetVertexAttribute((uint)locs[LocColor], 4, ByteType, true, stride, 16);
         Rlgl.EnableVertexAttribute((uint)locs[LocColor]);
-        Rlgl.DisableVertexArray();
-        _capacity[b] = capacity;
-        _indexCapacity[b] = indexCapacity;
-        _used = _usedIndices = 0;
     }
 
-    void Unload(int b)
-    {
-        if (_vao[b] == 0) return;
-        Rlgl.UnloadVertexArray(_vao[b]);
-        Rlgl.UnloadVertexBuffer(_vbo[b]);
-        Rlgl.UnloadVertexBuffer(_ebo[b]);
-        _vao[b] = _vbo[b] = _ebo[b] = 0;
-    }
-
-    public void Dispose()
-    {
-        for (int b = 0; b < 2; b++) Unload(b);
-        _ready = false;
-    }
+    public void Dispose() => _buffers.Dispose();
 }

@@ -13,14 +13,13 @@ public sealed class SteadyFrameAllocationTests
 
     /// <summary>
     /// Modes that still make garbage in steady play, left out until they are mended: their bots cast rays and
-    /// gather overlaps into new arrays every frame (Tanks, Snakes, Piranha Rush, Frogs, Archery), or their 2D
-    /// contacts are heard every step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger), or their
+    /// gather overlaps into new arrays every frame (Tanks, Snakes, Piranha Rush, Frogs, Archery, Disco), or their
     /// bots' ray rows allocate (Ship Battle, Bumper Cars). `Sim --alloc` shows each one's figures.
     /// </summary>
     static readonly HashSet<string> NotYetClean =
     [
-        "Archery", "Billiards", "Disco", "Frogs", "Happy Hippos", "Light Finger", "Penalty Kicks",
-        "Piranha Rush", "Sashimi", "Snakes", "Tanks",
+        "Archery", "Disco", "Frogs",
+        "Piranha Rush", "Snakes", "Tanks",
         "Ship Battle", "Bumper Cars",
     ];
 
