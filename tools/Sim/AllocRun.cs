@@ -49,7 +49,7 @@ public static class AllocRun
         using var sampler = new AllocationSampler();
         var driver = new RandomDriver(o.Seed);
         var all = Measure(game, o.Seed, o.Bot, driver.Drive, WarmUpFrames, Math.Max(1, (int)(o.Seconds * 60) - WarmUpFrames), sampler.Start);
-        var steadyAll = Measure(ScriptedCopy(game), o.Seed, o.Bot, new SteadyDriver().Drive, WarmUpFrames, 600);
+        var steadyAll = Measure(ScriptedCopy(game), o.Seed, o.Bot, SteadyDriver.For(game.Name).Drive, WarmUpFrames, 600);
         var bytes = all.Select(b => b.Own + b.Library).ToArray();
         var steady = steadyAll.Select(b => b.Own).ToArray();
         Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, object?>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics2D;
+using Game.Tests.Foundation;
 using Game.Tests.Kit;
 using QVR;
 using QVR.BumperCars;
@@ -146,6 +147,32 @@ public class BumperCarsTests
         go.transform.position = new Vector3(at, 0);
         go.transform.localEulerAngles = new Vector3(0, 0, 90);
         go.SetActive(true);
+    }
+
+    [Fact]
+    public void A_barrier_whose_life_is_over_is_sent_again_as_new()
+    {
+        var saved = Engine.Random.Source;
+        try
+        {
+            using var rig = Started();
+            // Every wait the shortest, every barrier the first kind.
+            Engine.Random.Source = new ScriptedRandom(0f);
+            var spawner = rig.Root!.GetComponentInChildren<TJSpawnBarrier>()!;
+            TrafficJBarrier? Out() => spawner.GetComponentsInChildren<TrafficJBarrier>().OrderBy(b => b.transform.position.X).FirstOrDefault();
+            Assert.True(rig.RunUntil(() => Out() != null, 4));
+            var first = Out()!;
+            Assert.True(first.Strikes(Car(rig, true).gameObject));
+            Assert.True(rig.RunUntil(() => !first.gameObject.activeSelf, spawner.TimeDesTroy + 0.5f));
+            Assert.False(first.IsDestroyed);
+
+            Assert.True(rig.RunUntil(() => first.gameObject.activeSelf, 4));
+            Assert.Equal(spawner.transform.position.X, first.transform.position.X, 2);
+            rig.Step(3);
+            Assert.Equal(first.SpeedBarrier, first.rigi!.velocity.X, 2);
+            Assert.True(first.Strikes(Car(rig, true).gameObject));
+        }
+        finally { Engine.Random.Source = saved; }
     }
 
     [Fact]

@@ -234,6 +234,39 @@ public sealed class CannonDefenceTests : IDisposable
         if (delay == 0) Assert.True(prey == null || prey.Dying);
     }
 
+    /// <summary>The bot looks straight down from y = 6.95 (16 units); a red creep of radius 0.33 stands at x, y.</summary>
+    [Theory]
+    [InlineData(0f, 1f, true)]
+    [InlineData(0.3f, -5.2f, true)]     // the ray grazes the body
+    [InlineData(0.4f, -5.2f, false)]    // just beside the line
+    [InlineData(0f, -9.5f, false)]      // past the end of the sight
+    [InlineData(0f, 6.9f, true)]        // the barrel's mouth stands in the creep
+    [InlineData(-3f, -5.2f, false)]     // freshly spawned away from the line (the spawner sits on it)
+    public void The_bots_sight_meets_a_creep_only_on_its_line(float x, float y, bool seen)
+    {
+        using var rig = Started(pvp: false);
+        Quiet(rig);
+        Engine.Random.Source = new ScriptedRandom(0f); // the small creep
+        var spawner = Spawner(rig, "SpawnRed");
+        var creep = Place(rig, red: true, x, y);
+        var found = spawner.FirstInSight(new Vector2(0, 6.95f), -Vector2.UnitY, FataBot.SightLength);
+        Assert.Equal(seen ? creep : null, found);
+    }
+
+    [Fact]
+    public void The_bots_sight_takes_the_nearest_living_creep()
+    {
+        using var rig = Started(pvp: false);
+        Quiet(rig);
+        var spawner = Spawner(rig, "SpawnRed");
+        var far = Place(rig, red: true, 0f, -2f);
+        var near = Place(rig, red: true, 0f, 2f);
+        rig.Step();
+        Assert.Same(near, spawner.FirstInSight(new Vector2(0, 6.95f), -Vector2.UnitY, FataBot.SightLength));
+        near.Die();
+        Assert.Same(far, spawner.FirstInSight(new Vector2(0, 6.95f), -Vector2.UnitY, FataBot.SightLength));
+    }
+
     [Fact]
     public void Against_the_bot_the_blue_keys_fire_nothing()
     {

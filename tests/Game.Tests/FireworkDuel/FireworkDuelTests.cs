@@ -126,6 +126,33 @@ public sealed class FireworkDuelTests : IDisposable
     }
 
     [Fact]
+    public void A_spent_rocket_goes_back_to_its_rack_and_flies_again_as_new()
+    {
+        using var rig = Started();
+        var c = rig.Find<FireworkController>();
+        c.rossaGirandolaAnim!.Kill();
+        c.rossaGirandolaAnim.transform.localEulerAngles = Vector3.Zero;
+        rig.Tap(KeyCode.F);
+        rig.Step(2);
+        var first = rig.Root!.GetComponentsInChildren<Razzo>().Single(r => r.gameObject.tag == "Rosso");
+        // Straight up from the red launcher it bursts on the blue side's damage zone.
+        Assert.True(rig.RunUntil(() => first.Exploded, 2));
+        Assert.True(rig.RunUntil(() => !first.gameObject.activeSelf, Razzo.LifeTime + 0.2f));
+        Assert.False(first.IsDestroyed);
+
+        rig.Tap(KeyCode.F);
+        rig.Step(2);
+        Assert.True(first.gameObject.activeSelf);
+        Assert.False(first.Exploded);
+        Assert.True(first._collider!.enabled);
+        Assert.True(first.mesh!.activeSelf);
+        Assert.True(first.transform.position.Y < -4, $"the rocket starts at {first.transform.position}");
+        Assert.True(first._rigidbody2D!.velocity.Y > 5);
+        Assert.True(rig.RunUntil(() => first.Exploded, 2));
+        Assert.Equal(8, c.bottomScore);
+    }
+
+    [Fact]
     public void A_tap_during_the_reload_does_nothing_and_a_side_fires_at_most_once_in_three_quarters_of_a_second()
     {
         using var rig = Started();

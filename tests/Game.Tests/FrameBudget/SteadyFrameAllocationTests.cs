@@ -11,37 +11,18 @@ public sealed class SteadyFrameAllocationTests
 {
     const int WarmUp = 240, Frames = 300;
 
-    /// <summary>
-    /// Modes that still make garbage in steady play, left out until they are mended: their bots' ray rows allocate
-    /// (Cannon Defence), or their rockets, creeps and 3D chasers are made and dropped in play (Firework Duel, Ghost
-    /// Attack), or a held stick ends the match before the measure is taken (Bumper Cars). `Sim --alloc` shows each
-    /// one's figures.
-    /// </summary>
-    static readonly HashSet<string> NotYetClean =
-    [
-        "Bumper Cars", "Cannon Defence", "Firework Duel", "Ghost Attack",
-    ];
-
     public static TheoryData<string> Games()
     {
         var names = new TheoryData<string>();
-        foreach (var game in SimRegistry.All())
-            if (!NotYetClean.Contains(game.Name)) names.Add(game.Name);
+        foreach (var game in SimRegistry.All()) names.Add(game.Name);
         return names;
-    }
-
-    [Fact]
-    public void The_modes_left_out_are_real_modes()
-    {
-        var all = SimRegistry.All().Select(g => g.Name).ToHashSet();
-        Assert.Subset(all, NotYetClean);
     }
 
     [Theory]
     [MemberData(nameof(Games))]
     public void Steady_frames_of_a_match_allocate_nothing(string game)
     {
-        var frames = AllocRun.Measure(SimRegistry.Find(game)!, seed: 1, bot: 1, new SteadyDriver().Drive, WarmUp, Frames);
+        var frames = AllocRun.Measure(SimRegistry.Find(game)!, seed: 1, bot: 1, SteadyDriver.For(game).Drive, WarmUp, Frames);
         Assert.True(frames.Length >= Frames / 2, $"{game}: the match ended after {frames.Length} measured frames");
 
         var own = frames.Select(f => f.Own).Order().ToArray();

@@ -11,6 +11,7 @@ public class TrafficJBarrier : MonoBehaviour
     public float SpeedBarrier = 100;
     public Rigidbody2D? rigi;
     readonly HashSet<GameObject> _struck = new();
+    bool _relaunch;
 
     /// <summary>True the first time this barrier strikes <paramref name="car"/>.</summary>
     public bool Strikes(GameObject car) => _struck.Add(car);
@@ -18,6 +19,32 @@ public class TrafficJBarrier : MonoBehaviour
     protected override void Start()
     {
         rigi ??= GetComponent<Rigidbody2D>();
+        Launch();
+    }
+
+    void Launch()
+    {
         if (rigi != null) rigi.velocity = new Vector2(SpeedBarrier, 0);
+    }
+
+    /// <summary>Its life over: at rest and out of play until it is sent again.</summary>
+    public void PutAway()
+    {
+        if (rigi != null) rigi.velocity = Vector2.Zero;
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>Sent again: it has struck no one yet, and sets off on its first frame out, as a new one would.</summary>
+    public void Rearm()
+    {
+        _struck.Clear();
+        _relaunch = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_relaunch) return;
+        _relaunch = false;
+        Launch();
     }
 }

@@ -45,8 +45,10 @@ public class TrafficJamBot : MonoBehaviour, ITriggerEnter2D
     /// <summary>The g of each pair of rays for <paramref name="rays"/> rays: 0.95, 0.85, … one pair per two rays.</summary>
     public static IEnumerable<float> Fan(int rays)
     {
-        for (int i = 0; i < rays / 2; i++) yield return (10 - i - 0.5f) / 10;
+        for (int i = 0; i < rays / 2; i++) yield return FanG(i);
     }
+
+    static float FanG(int pair) => (10 - pair - 0.5f) / 10;
 
     protected override void Update()
     {
@@ -59,21 +61,24 @@ public class TrafficJamBot : MonoBehaviour, ITriggerEnter2D
         var up = transform.up.XY();
         var right = transform.right.XY();
         var from = transform.position.XY();
-        int i = 0;
-        foreach (var g in Fan(hits.Length))
+        // Pair i fills slots i and i + 1, so each pair's first ray overwrites the one before's second.
+        for (int i = 0; i < hits.Length / 2; i++)
         {
+            float g = FanG(i);
             var a = (up * (1 - g) - right * g).Normalized();
             direction = a;
             var b = (-right * g - up * (1 - g)).Normalized();
-            foreach (var (ray, slot) in new[] { (a, i), (b, i + 1) })
-            {
-                var hit = Physics2D.Raycast(from, ray * 5, DistanRay, 1 << Layer);
-                if (slot < hits.Length) hits[slot] = hit;
-                if (!hit || hit.collider == null || hit.collider.gameObject == gameObject) continue;
-                CheckBarrier(hit.point);
-            }
-            i++;
+            Cast(from, a, i);
+            Cast(from, b, i + 1);
         }
+    }
+
+    void Cast(Vector2 from, Vector2 ray, int slot)
+    {
+        var hit = Physics2D.Raycast(from, ray * 5, DistanRay, 1 << Layer);
+        if (slot < hits.Length) hits[slot] = hit;
+        if (!hit || hit.collider == null || hit.collider.gameObject == gameObject) return;
+        CheckBarrier(hit.point);
     }
 
     /// <summary>The bot's kicks are its driving: like a driven car it stops at the road's edge unless shoved.</summary>

@@ -46,7 +46,8 @@ public static class CannonDefenceTemplate
         controller.FataPlayer2 = blue;
         controller.FataBot = bot;
 
-        Spawner(root, "SpawnRed", creeps[0], -SpawnY, blueWall, controller);
+        var redCreeps = Spawner(root, "SpawnRed", creeps[0], -SpawnY, blueWall, controller);
+        if (bot != null) bot.Prey = redCreeps;
         Spawner(root, "SpawnBlue", creeps[1], SpawnY, redWall, controller);
 
         var canvas = SceneControls.InputCanvas(root, "CannonDefenceInput");
@@ -127,13 +128,14 @@ public static class CannonDefenceTemplate
         return wall;
     }
 
-    static void Spawner(GameObject root, string name, Template[] creeps, float y, FataWall target, FataController controller)
+    static FataSpawnCreep Spawner(GameObject root, string name, Template[] creeps, float y, FataWall target, FataController controller)
     {
         var spawner = SceneParts.Child(root, name, Vector2.Zero).AddComponent<FataSpawnCreep>();
         spawner.Creep = creeps;
         spawner.posYSpawn = y;
         spawner.TargetWall = target;
         spawner.Controller = controller;
+        return spawner;
     }
 
     static Template CreepTemplate(string name, Picture picture, bool isRed, bool brute) => new(name, () =>

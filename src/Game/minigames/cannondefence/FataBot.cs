@@ -1,4 +1,3 @@
-using Engine.Physics2D;
 using System.Collections;
 
 namespace QVR;
@@ -15,6 +14,9 @@ public class FataBot : FataCannone
     public float forceBot;
     public float distanceForceBot = 2f;
     public float idBot = 20f;
+
+    /// <summary>The spawner of the creeps marching on this cannon's wall, the ones its sight looks for.</summary>
+    public FataSpawnCreep? Prey;
 
     Coroutine? _sequence;
 
@@ -42,9 +44,9 @@ public class FataBot : FataCannone
     {
         base.Update();
         if (isHold || isShooting || Busy || !Live) return;
-        var hit = Physics2D.Raycast(transform.position.XY(), transform.up.XY(), SightLength, 1 << FataLayers.CreepBlue);
-        if (!hit) return;
-        forceBot = 6f - hit.transform!.position.Y;
+        var seen = Prey?.FirstInSight(transform.position.XY(), transform.up.XY(), SightLength);
+        if (seen == null) return;
+        forceBot = 6f - seen.transform.position.Y;
         Debug.Log("force" + forceBot.ToString(System.Globalization.CultureInfo.InvariantCulture));
         _sequence = StartCoroutine(HoldSequence(forceBot));
     }

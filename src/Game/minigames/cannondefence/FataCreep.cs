@@ -21,6 +21,11 @@ public class FataCreep : MonoBehaviour
     public Animator? animCanon;
     public FataController? Controller;
 
+    CircleCollider2D? _body;
+
+    /// <summary>The creep's round body, the one blasts and the bot's sight meet.</summary>
+    public CircleCollider2D? Body => _body ??= GetComponent<CircleCollider2D>();
+
     public bool Attacking { get; private set; }
     public bool Dying { get; private set; }
     float _swing;

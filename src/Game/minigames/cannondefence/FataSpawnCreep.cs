@@ -38,4 +38,43 @@ public class FataSpawnCreep : MonoBehaviour
         go.SetActive(true);
         return creep;
     }
+
+    /// <summary>
+    /// The nearest of this spawner's living creeps whose body the sight line from <paramref name="origin"/> along
+    /// <paramref name="direction"/> crosses within <paramref name="length"/> (one the origin lies in counts first).
+    /// The bot looks along its barrel every frame, so this walks the spawner's own creeps instead of asking the
+    /// physics world.
+    /// </summary>
+    public FataCreep? FirstInSight(Vector2 origin, Vector2 direction, float length)
+    {
+        if (direction.LengthSquared() < 1e-12f) return null;
+        var dir = Vector2.Normalize(direction);
+        FataCreep? nearest = null;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            var t = transform.GetChild(i);
+            var creep = t.GetComponent<FataCreep>();
+            if (creep == null || creep.Dying || !creep.isActiveAndEnabled) continue;
+            var body = creep.Body;
+            if (body == null || !body.enabled) continue;
+            var scale = t.lossyScale;
+            float r = body.radius * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+            var s = origin - t.TransformPoint(body.offset.XY0()).XY();
+            float c = s.LengthSquared() - r * r;
+            float at;
+            if (c <= 0) at = 0;
+            else
+            {
+                float b = Vector2.Dot(s, dir), disc = b * b - c;
+                if (disc < 0) continue;
+                at = -b - MathF.Sqrt(disc);
+                if (at < 0) continue;
+            }
+            if (at > length || at >= best) continue;
+            best = at;
+            nearest = creep;
+        }
+        return nearest;
+    }
 }

@@ -32,6 +32,7 @@ public class FireworkController : MonoBehaviour
     public Template? RedShot, BlueShot;
     public AudioInGame? Audio;
 
+    readonly List<Razzo> _redRack = new(), _blueRack = new();
     MatchKit? _kit;
     public MatchKit Kit => _kit ??= new MatchKit(this);
 
@@ -78,11 +79,32 @@ public class FireworkController : MonoBehaviour
     void Fire(GameObject? loaded, Template? template)
     {
         if (loaded == null || template == null || !loaded.activeSelf || !Kit.Playing) return;
-        var shot = Instantiate(template, loaded.transform.position, loaded.transform.rotation, transform);
+        var shot = Take(template, loaded.transform);
         loaded.SetActive(false);
-        shot.GetComponent<Razzo>()?.Fire();
+        shot?.Fire();
         (Audio ?? AudioInGame.Instance)?.Play("Launch");
         StartCoroutine(ReloadAfter(loaded));
+    }
+
+    /// <summary>
+    /// A rocket of the template's colour where the loaded one sits: one from the rack if a spent one waits there,
+    /// else a new one that will go back to it.
+    /// </summary>
+    Razzo? Take(Template template, Transform at)
+    {
+        var rack = template == RedShot ? _redRack : _blueRack;
+        if (rack.Count > 0)
+        {
+            var spare = rack[^1];
+            rack.RemoveAt(rack.Count - 1);
+            spare.transform.position = at.position;
+            spare.transform.rotation = at.rotation;
+            spare.gameObject.SetActive(true);
+            return spare;
+        }
+        var razzo = Instantiate(template, at.position, at.rotation, transform).GetComponent<Razzo>();
+        if (razzo != null) razzo.Rack = rack;
+        return razzo;
     }
 
     IEnumerator ReloadAfter(GameObject loaded)

@@ -58,7 +58,8 @@ public static class FireworkDuelTemplate
 
         controller.bottomDragon = DragonSpawner(root, "DragonRed", new Vector2(-6f, -DragonY), dragons[0], scales[0], true);
         controller.topDragon = DragonSpawner(root, "DragonBlue", new Vector2(6f, DragonY), dragons[1], scales[1], false);
-        foreach (float x in new[] { -WallX, WallX }) SceneParts.Child(root, "Muro", new Vector2(x, 0)).AddComponent<MuriCollider>();
+        foreach (float x in new[] { -WallX, WallX })
+            SceneParts.Child(root, "Muro", new Vector2(x, 0)).AddComponent<MuriCollider>().Dragons = [controller.bottomDragon, controller.topDragon];
 
         var canvas = SceneControls.InputCanvas(root, "FireworkInput");
         SceneControls.TouchHalf(canvas, "PlayerRed", 1, controller.OnBottomButtonClick);

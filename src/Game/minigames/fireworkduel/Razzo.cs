@@ -6,7 +6,8 @@ namespace QVR;
 /// A rocket. Fired, it gets one push of <see cref="power"/> along its nose (a force over one physics step),
 /// trails its flame and is gone after 3 s. It bursts on the other side's damage zone (costing that side a point),
 /// on a rocket of the other colour, on the power-up ball (freeing its side's dragon) and on the other side's
-/// dragon; anything else it passes.
+/// dragon; anything else it passes. A rocket from its launcher's rack goes back to the rack at the end of its life
+/// instead of being destroyed, and is fired again from there.
 /// </summary>
 public class Razzo : MonoBehaviour, ITriggerEnter2D
 {
@@ -22,6 +23,11 @@ public class Razzo : MonoBehaviour, ITriggerEnter2D
 
     public bool Exploded { get; private set; }
 
+    /// <summary>The rack this rocket returns to when its life is over; without one it is destroyed.</summary>
+    public List<Razzo>? Rack;
+
+    float _life;
+
     protected override void Awake()
     {
         _rigidbody2D = GetComponent<Rigidbody2D>();
@@ -31,6 +37,13 @@ public class Razzo : MonoBehaviour, ITriggerEnter2D
 
     public void Fire()
     {
+        Exploded = false;
+        _life = 0;
+        if (Trail != null)
+        {
+            Trail.Clear();
+            Trail.emitting = true;
+        }
         mesh?.SetActive(true);
         if (_collider != null) _collider.enabled = true;
         if (_rigidbody2D != null)
@@ -39,7 +52,20 @@ public class Razzo : MonoBehaviour, ITriggerEnter2D
             _rigidbody2D.AddForce(transform.up.XY() * power);
         }
         fuoco?.Play();
-        Destroy(gameObject, LifeTime);
+        if (Rack == null) Destroy(gameObject, LifeTime);
+    }
+
+    protected override void Update()
+    {
+        if (Rack == null) return;
+        _life += Time.deltaTime;
+        if (_life < LifeTime) return;
+        if (_collider != null) _collider.enabled = false;
+        fuoco?.Stop();
+        fuoco?.Clear();
+        explo?.Clear();
+        gameObject.SetActive(false);
+        Rack.Add(this);
     }
 
     public void Explosion()

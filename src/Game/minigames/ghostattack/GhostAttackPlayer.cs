@@ -34,6 +34,10 @@ public class GhostAttackPlayer : MonoBehaviour, ICollisionEnter
     public Template? DeadEffect;
 
     Rigidbody? _body;
+    string? _targetLine;
+
+    /// <summary>The log line of a ghost drawing this character; a ghost without a person draws every step.</summary>
+    string TargetLine => _targetLine ??= "Find new target " + name;
 
     protected override void Start()
     {
@@ -90,7 +94,7 @@ public class GhostAttackPlayer : MonoBehaviour, ICollisionEnter
         if (EnemyTarget == null && OtherPlayer.Count > 0)
         {
             var pick = OtherPlayer[Random.Range(0, OtherPlayer.Count)];
-            Debug.Log("Find new target " + pick.name);
+            Debug.Log(pick.TargetLine);
             if (!pick.IsDead) EnemyTarget = pick;
         }
         if (EnemyTarget != null)
@@ -112,7 +116,7 @@ public class GhostAttackPlayer : MonoBehaviour, ICollisionEnter
     void PersonBot(float dt)
     {
         if (EnemyTarget != null && !EnemyTarget.IsDead) EnemyTarget = null;
-        EnemyTarget = OtherPlayer.FirstOrDefault(p => p.IsDead);
+        EnemyTarget = FirstGhost();
         if (EnemyTarget != null)
         {
             var p = EnemyTarget.transform.position;
@@ -129,6 +133,13 @@ public class GhostAttackPlayer : MonoBehaviour, ICollisionEnter
             EnemyTarget = null;
             timePersonToFindNewTarget = PersonRetarget;
         }
+    }
+
+    GhostAttackPlayer? FirstGhost()
+    {
+        foreach (var p in OtherPlayer)
+            if (p.IsDead) return p;
+        return null;
     }
 
     /// <summary>Moves at <paramref name="velocity"/> units a second along the floor; the walls stop it.</summary>
