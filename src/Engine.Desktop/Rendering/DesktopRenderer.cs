@@ -23,6 +23,10 @@ public sealed class DesktopRenderer : IDisposable
     Vector2[] _right = new Vector2[1024];
     Vector2[] _edge = new Vector2[1024];
     Letterbox _box;
+    // Window pixels a canvas unit counts as when curves are cut: soft edges hide facets that four samples show,
+    // so feathered curves get about three quarters of the segments.
+    float _curveScale;
+    readonly float _curveDetail;
 
     /// <param name="font">The text's font.</param>
     /// <param name="multisampled">Whether the window smooths edges itself, so shapes need no soft edge of their own.</param>
@@ -30,6 +34,7 @@ public sealed class DesktopRenderer : IDisposable
     {
         _font = font;
         _batch = new ShapeBatch(_stream) { SoftEdges = !multisampled };
+        _curveDetail = multisampled ? 1f : 0.55f;
         _text = new TextQuads(_stream, font);
     }
 
@@ -44,6 +49,7 @@ public sealed class DesktopRenderer : IDisposable
     public void Draw(DrawList list, Letterbox box)
     {
         _box = box;
+        _curveScale = box.Scale * _curveDetail;
         _batch.Box = box;
         _clips.Clear();
         _scene3D.NewFrame();
@@ -143,19 +149,19 @@ public sealed class DesktopRenderer : IDisposable
                 return;
             }
             case DrawKind.Circle:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0, _box.Scale), c.Position, paint, 0, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0, _curveScale), c.Position, paint, 0, convex: true);
                 return;
             case DrawKind.Ellipse:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation, _curveScale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.RoundedRect:
-                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation, _curveScale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Star:
                 Closed(ShapePaths.Star(_loop, c.Position, c.Count, c.Size.X, c.Size.Y, c.Rotation), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Capsule:
-                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius, _box.Scale), (c.Position + c.End) * 0.5f, paint,
+                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius, _curveScale), (c.Position + c.End) * 0.5f, paint,
                     MathF.Atan2(c.End.Y - c.Position.Y, c.End.X - c.Position.X) * Mathf.Rad2Deg - 90f, convex: true);
                 return;
             case DrawKind.Polygon:
@@ -203,7 +209,7 @@ public sealed class DesktopRenderer : IDisposable
     {
         innerRadius = MathF.Max(0, innerRadius);
         if (outerRadius <= innerRadius || sweep == 0) return;
-        int seg = ShapePaths.Segments(outerRadius * _box.Scale, sweep);
+        int seg = ShapePaths.Segments(outerRadius * _curveScale, sweep);
         EnsureLoop(seg + 2);
         int n;
         if (closed)
