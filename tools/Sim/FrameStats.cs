@@ -68,6 +68,9 @@ public sealed class FrameStats(string name)
             d["frameMsMedian"] = Math.Round(whole.Median, 4);
             d["frameMsP99"] = Math.Round(whole.P99, 4);
             d["frameMsMax"] = Math.Round(whole.Max, 4);
+            // A player sees a frame over two refreshes as a stutter.
+            d["frameMaxAt"] = whole.MaxAt;
+            d["framesOver33Ms"] = whole.Over(33.4);
         }
         if (BytesPerFrame is { } b) d["bytesPerFrame"] = Math.Round(b, 1);
         return JsonSerializer.Serialize(d);

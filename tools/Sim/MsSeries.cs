@@ -11,6 +11,12 @@ public sealed class MsSeries
 
     public double Mean => _ms.Count == 0 ? 0 : _ms.Average();
     public double Max => _ms.Count == 0 ? 0 : _ms.Max();
+
+    /// <summary>Where the slowest frame is in the run (0 for the first one counted).</summary>
+    public int MaxAt => _ms.Count == 0 ? -1 : _ms.IndexOf(_ms.Max());
+
+    /// <summary>How many frames took longer than the given time.</summary>
+    public int Over(double ms) => _ms.Count(m => m > ms);
     public double Median => Quantile(0.5);
     public double P99 => Quantile(0.99);
 
