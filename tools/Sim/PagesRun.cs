@@ -37,12 +37,14 @@ public static class PagesRun
             var walk = new ShellPageWalk(host, picture =>
             {
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
                 host.Step();
                 host.World.Render(host.Draw);
+                double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 window.Present(host.Draw);
                 long now = Stopwatch.GetTimestamp();
-                current!.Add(window.LastDrawMs, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds,
-                    GC.GetAllocatedBytesForCurrentThread() - bytes, window.Renderer);
+                current!.Add(new FrameSample(stepMs, window.LastDrawMs, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - bytes), window.Renderer);
                 last = now;
                 if (picture && screenshotDir != null)
                 {
@@ -90,23 +92,35 @@ public static class PagesRun
     }
 
     /// <summary>The figures of one page: every frame from its opening to the next page's.</summary>
+    /// <summary>
+    /// One frame: the world's update and draw-list recording, the renderer's replay, the whole frame from the
+    /// previous one's end (the swap included) and the bytes the main thread allocated in it.
+    /// </summary>
+    readonly record struct FrameSample(double StepMs, double DrawMs, double WholeMs, long Bytes);
+
     sealed class PageFigures(string name)
     {
-        readonly MsSeries _draw = new(), _whole = new();
-        long _bytes;
-        int _worstFrame, _vertices, _batches;
+        // The frames after the first second of a page show what it costs to keep open, its opening apart.
+        const int OpeningFrames = 60;
+
+        readonly MsSeries _step = new(), _draw = new(), _whole = new();
+        long _bytes, _steadyBytes, _mostBytes = -1;
+        int _worstFrame, _mostBytesFrame, _vertices, _batches;
         double _worstMs = -1;
 
         public string Name => name;
         public int ExceptionsBefore { get; init; }
         public int Exceptions { get; set; }
 
-        public void Add(double drawMs, double wholeMs, long bytes, DesktopRenderer renderer)
+        public void Add(FrameSample f, DesktopRenderer renderer)
         {
-            if (wholeMs > _worstMs) (_worstMs, _worstFrame) = (wholeMs, _whole.Count);
-            _draw.Add(drawMs);
-            _whole.Add(wholeMs);
-            _bytes += bytes;
+            if (f.WholeMs > _worstMs) (_worstMs, _worstFrame) = (f.WholeMs, _whole.Count);
+            if (f.Bytes > _mostBytes) (_mostBytes, _mostBytesFrame) = (f.Bytes, _whole.Count);
+            if (_whole.Count >= OpeningFrames) _steadyBytes += f.Bytes;
+            _step.Add(f.StepMs);
+            _draw.Add(f.DrawMs);
+            _whole.Add(f.WholeMs);
+            _bytes += f.Bytes;
             _vertices = renderer.LastVertexCount;
             _batches = renderer.LastBatchCount;
         }
@@ -118,6 +132,8 @@ public static class PagesRun
             {
                 ["name"] = name,
                 ["frames"] = _whole.Count,
+                ["stepMsMedian"] = R(_step.Median),
+                ["stepMsP99"] = R(_step.P99),
                 ["drawMsMedian"] = R(_draw.Median),
                 ["drawMsP99"] = R(_draw.P99),
                 ["drawMsMax"] = R(_draw.Max),
@@ -129,6 +145,9 @@ public static class PagesRun
                 ["vertices"] = _vertices,
                 ["batches"] = _batches,
                 ["bytesPerFrame"] = _whole.Count == 0 ? 0 : Math.Round((double)_bytes / _whole.Count, 1),
+                ["mostBytes"] = _mostBytes,
+                ["mostBytesFrame"] = _mostBytesFrame,
+                ["steadyBytesPerFrame"] = _whole.Count <= OpeningFrames ? null : Math.Round((double)_steadyBytes / (_whole.Count - OpeningFrames), 1),
                 ["exceptions"] = Exceptions,
             });
         }

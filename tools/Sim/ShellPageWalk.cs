@@ -181,14 +181,11 @@ public sealed class ShellPageWalk
         {
             if (!RunUntil(() => !Shown(Find<CountdownPanel>()), 10)) throw new InvalidOperationException("the countdown never ended");
         }, () => Shown(Find<InGamePanel>()) && Manager.IsMatchRunning && Manager.gameState != GameState.END);
-        // The result stays 2 s before the home panel comes back.
+        // The result stays 2 s before the home panel comes back; the way back is a page of its own.
         yield return new ShellPage("result", () => Manager.OnEndModeGame(GamePlayer.P1),
-            () => Shown(Find<ResultPanel>()), MaxFrames: 100);
-        yield return new ShellPage("ratings", () =>
-        {
-            BackHome(10);
-            UIManagerQVR.Instance.OpenRatings?.Invoke();
-        }, () => Shown(Find<PopUpRatings>()));
+            () => Shown(Find<ResultPanel>()), MaxFrames: 110);
+        yield return new ShellPage("home-after-match", () => BackHome(10), HomeClear);
+        yield return new ShellPage("ratings", () => UIManagerQVR.Instance.OpenRatings?.Invoke(), () => Shown(Find<PopUpRatings>()));
         // The card shows for 2 s of game time.
         yield return new ShellPage("house-ad", () =>
         {

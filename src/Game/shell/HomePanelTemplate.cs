@@ -100,6 +100,9 @@ public static class HomePanelTemplate
         scroll.content = content;
         scroll.horizontal = false;
         panel.scrollRect = scroll;
+        var culling = viewport.gameObject.AddComponent<OffscreenCards>();
+        culling.scroll = scroll;
+        culling.margin = CardSize.Y + grid.spacing.Y;
     }
 
     static void BuildFooter(RectTransform rt, HomePanel panel)
