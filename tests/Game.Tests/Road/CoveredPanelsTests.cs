@@ -1,0 +1,66 @@
+using Engine;
+using QVR;
+
+namespace Game.Tests.Road;
+
+public class CoveredPanelsTests
+{
+    const string HomeTagline = "2 PLAYER GAMES";
+
+    static HashSet<string> DrawnTexts(RoadRig rig)
+    {
+        rig.Host.RecordDrawing = true;
+        rig.Step();
+        var texts = new HashSet<string>();
+        foreach (ref readonly var c in rig.Host.Draw.Commands)
+            if (c.Kind == DrawKind.Text && c.Text != null) texts.Add(c.Text);
+        return texts;
+    }
+
+    [Fact]
+    public void The_home_panel_is_not_drawn_under_the_rival_and_bot_choices_and_is_back_when_they_close()
+    {
+        using var rig = new RoadRig();
+        Assert.Contains(HomeTagline, DrawnTexts(rig));
+
+        rig.TapCard(rig.Modes[0]);
+        Assert.True(rig.Rival.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(HomeTagline, DrawnTexts(rig));
+
+        rig.Tap(rig.Rival.pVsBotBtn!);
+        Assert.True(rig.Bot.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(HomeTagline, DrawnTexts(rig));
+
+        rig.Tap(rig.Bot.backBtn!);
+        rig.Tap(rig.Rival.backBtn!);
+        Assert.False(rig.Rival.gameObject.activeInHierarchy);
+        // The frame the last cover closes already draws the home again.
+        Assert.Contains(HomeTagline, DrawnTexts(rig));
+    }
+
+    [Fact]
+    public void A_cover_that_fades_lets_the_home_panel_show_through()
+    {
+        using var rig = new RoadRig();
+        rig.TapCard(rig.Modes[0]);
+        var fade = rig.Rival.gameObject.AddComponent<CanvasGroup>();
+
+        fade.alpha = 0.5f;
+        Assert.Contains(HomeTagline, DrawnTexts(rig));
+
+        fade.alpha = 1;
+        Assert.DoesNotContain(HomeTagline, DrawnTexts(rig));
+    }
+
+    [Fact]
+    public void A_cover_moved_off_the_screen_lets_the_home_panel_show()
+    {
+        using var rig = new RoadRig();
+        rig.TapCard(rig.Modes[0]);
+        var page = (RectTransform)rig.Rival.transform;
+
+        page.anchoredPosition = new System.Numerics.Vector2(0, -400);
+
+        Assert.Contains(HomeTagline, DrawnTexts(rig));
+    }
+}
