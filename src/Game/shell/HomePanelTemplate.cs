@@ -102,7 +102,8 @@ public static class HomePanelTemplate
         panel.scrollRect = scroll;
         var culling = viewport.gameObject.AddComponent<OffscreenCards>();
         culling.scroll = scroll;
-        culling.margin = CardSize.Y + grid.spacing.Y;
+        // The cull runs after the frame's scrolling, so only what sticks out of a card (its shadow) needs room.
+        culling.margin = 2 * grid.spacing.Y;
     }
 
     static void BuildFooter(RectTransform rt, HomePanel panel)

@@ -10,7 +10,7 @@ public class OffscreenCards : MonoBehaviour
 {
     public ScrollRect? scroll;
 
-    /// <summary>How far outside the window, in canvas units, a card is still drawn.</summary>
+    /// <summary>How far outside the window, in canvas units, a card is still drawn (what sticks out of it may show).</summary>
     public float margin;
 
     readonly Dictionary<Transform, CanvasGroup> _groups = new();
