@@ -4,12 +4,12 @@ namespace QVR;
 /// Leaves out of the drawing what a page of the hub hides entirely: a page whose backdrop fills the screen with
 /// opaque paint (the rival and bot choices, the tournament pages) covers the home panel and everything else
 /// drawn before it, which was still drawn underneath at full cost. Only the drawing changes: each covered
-/// object gets a group of its own at alpha 0, back at 1 the frame its cover leaves, fades or moves.
+/// object gets a group of its own at alpha 0, back at 1 the frame its cover leaves, fades or moves. A backdrop
+/// on a canvas drawn over the hub's (the house ad card) covers the whole hub the same way.
 /// </summary>
 public class CoveredPanels : MonoBehaviour
 {
     readonly Dictionary<Transform, CanvasGroup> _groups = new();
-    readonly List<OpaqueBackdrop> _shown = new();
     Action? _cull;
 
     protected override void OnEnable() => DrawCulling.Add(_cull ??= Cull);
@@ -21,22 +21,29 @@ public class CoveredPanels : MonoBehaviour
             if (group != null) group.alpha = 1;
     }
 
-    /// <summary>Backdrops under the hub say when they show and hide.</summary>
-    internal void Shown(OpaqueBackdrop backdrop, bool shown)
-    {
-        if (!shown) _shown.Remove(backdrop);
-        else if (!_shown.Contains(backdrop)) _shown.Add(backdrop);
-    }
-
     void Cull()
     {
         var hub = transform;
         var screen = ((RectTransform)hub).GetCanvasRect();
+        var canvas = GetComponent<Canvas>();
         OpaqueBackdrop? top = null;
-        foreach (var backdrop in _shown)
-            if (backdrop != null && (top == null || DrawnAfter(backdrop.transform, top.transform)) && backdrop.Covers(hub, screen)) top = backdrop;
+        bool hubCovered = false;
+        foreach (var backdrop in World.Current.System<DrawCulling>().Backdrops)
+        {
+            if (backdrop == null) continue;
+            var t = backdrop.transform;
+            if (!t.IsChildOf(hub))
+                hubCovered |= canvas != null && backdrop.CoversFromAbove(canvas.sortingOrder, screen);
+            else if ((top == null || DrawnAfter(t, top.transform)) && backdrop.Covers(hub, screen))
+                top = backdrop;
+        }
         foreach (var group in _groups.Values)
             if (group != null) group.alpha = 1;
+        if (hubCovered)
+        {
+            GroupOf(hub).alpha = 0;
+            return;
+        }
         if (top == null) return;
         // Everything drawn before the cover: at each level up to the hub, the siblings listed before it.
         for (var t = top.transform; t.parent != null && t != hub; t = t.parent)
@@ -78,24 +85,30 @@ public class CoveredPanels : MonoBehaviour
 /// </summary>
 public class OpaqueBackdrop : MonoBehaviour
 {
-    CoveredPanels? _hub;
+    protected override void OnEnable() => DrawCulling.Shown(this, true);
 
-    protected override void OnEnable()
-    {
-        _hub = GetComponentInParent<CoveredPanels>();
-        _hub?.Shown(this, true);
-    }
+    protected override void OnDisable() => DrawCulling.Shown(this, false);
 
-    protected override void OnDisable() => _hub?.Shown(this, false);
-
-    public bool Covers(Transform hub, Rect screen)
+    /// <summary>Whether it hides everything drawn before it under <paramref name="under"/> (shown, unfaded, the size of the screen).</summary>
+    public bool Covers(Transform under, Rect screen)
     {
         if (!isActiveAndEnabled || transform is not RectTransform rt) return false;
         if (GetComponent<Image>() is not { } image || !image.isActiveAndEnabled || image.color.a < 1) return false;
         // A fade anywhere between it and the hub lets the panels under it show through.
-        for (var t = transform; t != null && t != hub; t = t.parent)
+        for (var t = transform; t != null; t = t.parent)
+        {
             if (t.GetComponent<CanvasGroup>() is { } group && group.isActiveAndEnabled && group.alpha < 1) return false;
+            if (t == under) break;
+        }
         var r = rt.GetCanvasRect();
         return r.x <= screen.x + 0.5f && r.y <= screen.y + 0.5f && r.xMax >= screen.xMax - 0.5f && r.yMax >= screen.yMax - 0.5f;
+    }
+
+    /// <summary>Whether it is on a root canvas drawn after one of the given sorting order, and hides all of it.</summary>
+    public bool CoversFromAbove(int sortingOrder, Rect screen)
+    {
+        var root = transform.root;
+        return root.GetComponent<Canvas>() is { } canvas && canvas.isActiveAndEnabled && canvas.sortingOrder > sortingOrder
+            && Covers(root, screen);
     }
 }

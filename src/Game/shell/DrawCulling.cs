@@ -8,6 +8,18 @@ namespace QVR;
 public sealed class DrawCulling : IWorldSystem
 {
     readonly List<Action> _cullers = new();
+    readonly List<OpaqueBackdrop> _backdrops = new();
+
+    /// <summary>The opaque full-screen backdrops shown now, wherever they are.</summary>
+    internal IReadOnlyList<OpaqueBackdrop> Backdrops => _backdrops;
+
+    internal static void Shown(OpaqueBackdrop backdrop, bool shown)
+    {
+        if (!World.HasCurrent) return;
+        var list = World.Current.System<DrawCulling>()._backdrops;
+        if (!shown) list.Remove(backdrop);
+        else if (!list.Contains(backdrop)) list.Add(backdrop);
+    }
 
     public int Order => RenderOrder.UI - 1;
 

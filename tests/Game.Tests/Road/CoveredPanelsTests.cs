@@ -63,4 +63,43 @@ public class CoveredPanelsTests
 
         Assert.Contains(HomeTagline, DrawnTexts(rig));
     }
+
+    [Fact]
+    public void The_house_ad_card_hides_the_whole_hub_while_it_shows()
+    {
+        using var rig = new RoadRig();
+        HouseAdCardTemplate.Install();
+        var card = TSDK.Ads.HouseAdCard.Show(false, _ => { });
+        Assert.DoesNotContain(HomeTagline, DrawnTexts(rig));
+
+        card.Close();
+        rig.Step();
+
+        Assert.Null(Object.FindObjectOfType<TSDK.Ads.HouseAdCard>());
+        Assert.Contains(HomeTagline, DrawnTexts(rig));
+    }
+
+    [Fact]
+    public void The_tournament_play_page_hides_its_start_page_but_not_under_its_exit_popup()
+    {
+        const string StartRules = "Seven random games in a row.";
+        using var rig = new RoadRig();
+        rig.Tap(rig.Home.PlayTournamentBtn!);
+        var start = DrawnTexts(rig);
+        Assert.Contains(StartRules, start);
+        Assert.DoesNotContain(HomeTagline, start);
+
+        var tour = rig.Tournament;
+        rig.Tap(tour.pVsPBtn!);
+        Assert.True(tour.StartPanel!.activeInHierarchy);
+        Assert.DoesNotContain(StartRules, DrawnTexts(rig));
+
+        // Leaving after a game played asks first.
+        tour.SaveGameTour(GamePlayer.P1);
+        rig.Tap(tour.backPlayBtn!);
+        Assert.True(tour.ExitPanel!.gameObject.activeInHierarchy);
+        var exit = DrawnTexts(rig);
+        Assert.Contains(tour.gameName!.text, exit);
+        Assert.DoesNotContain(StartRules, exit);
+    }
 }
