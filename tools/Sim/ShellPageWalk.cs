@@ -20,6 +20,9 @@ public sealed class ShellPageWalk
     readonly Action<bool> _frame;
     readonly PeripheryPages _periphery;
 
+    // Frames run so far, those of the pages' openings included.
+    int _frames;
+
     /// <summary>One page as the walk left it: the frames it ran (its opening included) and whether it was the one shown.</summary>
     public readonly record struct Visit(string Name, int Frames, bool Shown);
 
@@ -52,8 +55,6 @@ public sealed class ShellPageWalk
         }
         return visits;
     }
-
-    int _frames;
 
     void Frame()
     {

@@ -28,8 +28,10 @@ public class CoveredPanels : MonoBehaviour
         var canvas = GetComponent<Canvas>();
         OpaqueBackdrop? top = null;
         bool hubCovered = false;
-        foreach (var backdrop in World.Current.System<DrawCulling>().Backdrops)
+        var backdrops = World.Current.System<DrawCulling>().Backdrops;
+        for (int b = 0; b < backdrops.Count; b++)
         {
+            var backdrop = backdrops[b];
             if (backdrop == null) continue;
             var t = backdrop.transform;
             if (!t.IsChildOf(hub))

@@ -11,7 +11,7 @@ public sealed class DrawCulling : IWorldSystem
     readonly List<OpaqueBackdrop> _backdrops = new();
 
     /// <summary>The opaque full-screen backdrops shown now, wherever they are.</summary>
-    internal IReadOnlyList<OpaqueBackdrop> Backdrops => _backdrops;
+    internal List<OpaqueBackdrop> Backdrops => _backdrops;
 
     internal static void Shown(OpaqueBackdrop backdrop, bool shown)
     {

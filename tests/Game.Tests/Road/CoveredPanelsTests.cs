@@ -102,4 +102,25 @@ public class CoveredPanelsTests
         Assert.Contains(tour.gameName!.text, exit);
         Assert.DoesNotContain(StartRules, exit);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_out_what_is_hidden_makes_no_garbage_in_a_steady_frame(bool underCover)
+    {
+        using var rig = new RoadRig(RoadRig.FreeModes(12));
+        if (underCover) rig.TapCard(rig.Modes[0]);
+        rig.Host.RecordDrawing = true;
+        rig.Step(30);
+
+        var bytes = new long[60];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));
+    }
 }
