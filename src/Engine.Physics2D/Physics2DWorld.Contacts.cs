@@ -19,6 +19,7 @@ public sealed partial class Physics2DWorld
     // Touches are made for every touching pair on every step; the ones two steps old are taken back here.
     readonly Stack<Touch> _spare = new();
     readonly List<Fixture> _kinematicFound = new();
+    readonly ShapeOverlap _overlap = new();
 
     Touch NewTouch(Collider2D a, Collider2D b, bool trigger)
     {
@@ -149,7 +150,7 @@ public sealed partial class Physics2DWorld
         ob.GetTransform(out var xb);
         for (int j = 0; j < other.Shape.ChildCount; j++)
         {
-            if (!Collision.TestOverlap(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
+            if (!_overlap.Test(f.Shape, child, other.Shape, j, ref xa, ref xb)) continue;
             _current[key] = NewTouch(c, oc, true);
             return;
         }

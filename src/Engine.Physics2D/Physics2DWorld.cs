@@ -69,7 +69,8 @@ public sealed partial class Physics2DWorld : IWorldSystem
 
     /// <summary>
     /// Bytes spent so far on the physics library's own objects: inside its steps (its continuous collision makes
-    /// a few arrays per fast body and step) and in the shapes remade for colliders whose size or scale changed.
+    /// a few arrays per fast body and step) and in the shapes remade for colliders whose size or scale changed
+    /// (with the distance proxies that the trigger tests of kinematic bodies keep for each new shape).
     /// Lets a measurement tell that garbage from the engine's and the game's own.
     /// </summary>
     public long LibraryBytes { get; private set; }
@@ -86,7 +87,9 @@ public sealed partial class Physics2DWorld : IWorldSystem
         Sim.Step(dt);
         LibraryBytes += synced - before + GC.GetAllocatedBytesForCurrentThread() - stepping;
         PostStep();
+        long proxies = _overlap.ProxyBytes;
         GatherContacts();
+        LibraryBytes += _overlap.ProxyBytes - proxies;
         DeliverContacts();
     }
 

@@ -26,12 +26,8 @@ public static class Physics
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => W.GetIgnoreLayerCollision(layer1, layer2);
 
     /// <summary>The nearest collider along the ray (triggers included); a collider holding the origin is met at distance 0.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
-    {
-        var all = W.RaycastAll(origin, direction, maxDistance, layerMask);
-        hit = all.Length > 0 ? all[0] : default;
-        return all.Length > 0;
-    }
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
+        W.Raycast(origin, direction, maxDistance, layerMask, out hit);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         Raycast(origin, direction, out _, maxDistance, layerMask);

@@ -10,13 +10,20 @@ public sealed partial class Physics3DWorld
     // The solver reports pairs a little apart as well (to catch them early); those do not touch yet.
     const float TouchSlop = 0.01f;
 
-    /// <summary>Two colliders that touch; the normal points from A to B.</summary>
+    /// <summary>Two colliders that touch; the normal points from A to B. Kept and refilled while the pair touches.</summary>
     sealed class Touch
     {
-        public required Collider A, B;
+        public Collider A = null!, B = null!;
         public bool Trigger;
         public Vector3 Normal;
         public readonly List<(Vector3 point, float separation)> Points = new(4);
+
+        public Touch Reset(Collider a, Collider b, bool trigger, Vector3 normal)
+        {
+            A = a; B = b; Trigger = trigger; Normal = normal;
+            Points.Clear();
+            return this;
+        }
     }
 
     enum Phase { Enter, Stay, Exit }
@@ -27,6 +34,8 @@ public sealed partial class Physics3DWorld
     Dictionary<(int, int), Touch> _current = new();
     readonly List<(Touch touch, Phase phase)> _events = new();
     readonly List<Delivery> _deliveries = new();
+    // Touches of pairs that parted, for the next pairs that meet.
+    readonly Stack<Touch> _spareTouches = new();
 
     static (int, int) KeyOf(Collider a, Collider b)
     {
@@ -45,7 +54,7 @@ public sealed partial class Physics3DWorld
         {
             var key = KeyOf(a, b);
             if (!_current.TryGetValue(key, out var t))
-                _current[key] = t = new Touch { A = a, B = b, Trigger = trigger, Normal = normal.ToN() };
+                _current[key] = t = TouchFor(key).Reset(a, b, trigger, normal.ToN());
             if (!trigger)
             {
                 var n = t.A == a ? normal.ToN() : -normal.ToN();
@@ -55,6 +64,10 @@ public sealed partial class Physics3DWorld
         }
         return !trigger;
     }
+
+    /// <summary>The pair's touch from the last step when it touched then too, else a spare one.</summary>
+    Touch TouchFor((int, int) key) =>
+        _touching.TryGetValue(key, out var t) ? t : _spareTouches.TryPop(out var spare) ? spare : new Touch();
 
     void GatherContacts()
     {
@@ -99,7 +112,7 @@ public sealed partial class Physics3DWorld
                 var qa = body.Orientation; var qb = ob.Orientation;
                 var pa = body.Position; var pb = ob.Position;
                 if (NarrowPhase.Overlap(in shape, in other, in qa, in qb, in pa, in pb))
-                    _current[key] = new Touch { A = c, B = oc, Trigger = true };
+                    _current[key] = TouchFor(key).Reset(c, oc, true, Vector3.Zero);
             }
         }
         _found.Clear();
@@ -123,7 +136,6 @@ public sealed partial class Physics3DWorld
             if (aFirst) { AddSide(t, phase, t.A, t.B, -t.Normal); AddSide(t, phase, t.B, t.A, t.Normal); }
             else { AddSide(t, phase, t.B, t.A, t.Normal); AddSide(t, phase, t.A, t.B, -t.Normal); }
         }
-        _events.Clear();
         var world = Engine.World.Current;
         foreach (var d in _deliveries)
         {
@@ -132,6 +144,10 @@ public sealed partial class Physics3DWorld
             catch (Exception e) { world.ExceptionCount++; Debug.LogException(e); }
         }
         _deliveries.Clear();
+        // A parted pair's touch is heard no more: it serves the next pair that meets.
+        foreach (var (t, phase) in _events)
+            if (phase == Phase.Exit) { t.A = t.B = null!; t.Points.Clear(); _spareTouches.Push(t); }
+        _events.Clear();
     }
 
     static int Rank(Collider c)
@@ -144,16 +160,27 @@ public sealed partial class Physics3DWorld
     void AddSide(Touch t, Phase phase, Collider self, Collider other, Vector3 normal)
     {
         if (self.IsDestroyed || !self.gameObject.activeInHierarchy) return;
+        var body = self.Owner;
+        bool toBody = body != null && !body.IsDestroyed && body.gameObject != self.gameObject && body.gameObject.activeInHierarchy;
+        // Most touches have no one listening on this side (a piece resting on the floor): nothing is made for them.
+        if (!AnyWants(self.gameObject, phase, t.Trigger) && !(toBody && AnyWants(body!.gameObject, phase, t.Trigger))) return;
         Collision? collision = null;
         if (!t.Trigger)
         {
-            var points = phase == Phase.Exit ? [] : t.Points.Select(p => new ContactPoint(p.point, normal, p.separation, self, other)).ToArray();
+            var points = phase == Phase.Exit || t.Points.Count == 0 ? [] : new ContactPoint[t.Points.Count];
+            for (int i = 0; i < points.Length; i++)
+                points[i] = new ContactPoint(t.Points[i].point, normal, t.Points[i].separation, self, other);
             collision = new Collision(self, other, VelocityOf(other) - VelocityOf(self), points);
         }
         Add(self.gameObject, phase, other, t.Trigger, collision);
-        var body = self.Owner;
-        if (body != null && !body.IsDestroyed && body.gameObject != self.gameObject && body.gameObject.activeInHierarchy)
-            Add(body.gameObject, phase, other, t.Trigger, collision);
+        if (toBody) Add(body!.gameObject, phase, other, t.Trigger, collision);
+    }
+
+    static bool AnyWants(GameObject go, Phase phase, bool trigger)
+    {
+        foreach (var comp in go._components)
+            if (Wants(comp, phase, trigger)) return true;
+        return false;
     }
 
     void Add(GameObject go, Phase phase, Collider other, bool trigger, Collision? collision)

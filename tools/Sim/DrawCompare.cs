@@ -80,7 +80,22 @@ public static class DrawCompare
             ["rawFrameMsMedian"] = Math.Round(rawWhole.Median, 4),
             ["engineFrameMsP99"] = Math.Round(engineWhole.P99, 4),
             ["rawFrameMsP99"] = Math.Round(rawWhole.P99, 4),
+            ["kinds"] = Kinds(frame),
         });
+    }
+
+    /// <summary>How many commands of each kind the frame holds, most first: where a heavy frame's cost comes from.</summary>
+    static Dictionary<string, int> Kinds(DrawList frame)
+    {
+        var counts = new Dictionary<string, int>();
+        foreach (ref readonly var c in frame.Commands)
+        {
+            var key = c.Kind == DrawKind.Mesh3D && frame.Meshes[c.Index].Pass == null ? "Mesh3D." + frame.Meshes[c.Index].Primitive : c.Kind.ToString();
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+            if (c.Kind == DrawKind.Mesh3D && frame.Meshes[c.Index].Mesh is { } mesh)
+                counts["Mesh3D.corners"] = counts.GetValueOrDefault("Mesh3D.corners") + mesh.triangles.Length;
+        }
+        return counts.OrderByDescending(kv => kv.Value).ToDictionary(kv => kv.Key, kv => kv.Value);
     }
 
     static string Suffix(string path, string what)

@@ -11,7 +11,8 @@ namespace Sim;
 /// </summary>
 internal sealed unsafe class RawRaylibDraw(GameFont font) : IDisposable
 {
-    readonly Scene3D _scene3D = new();
+    // Each mesh its own Raylib draw, as a game calling Raylib directly would do.
+    readonly Scene3D _scene3D = new() { Batching = false };
     readonly Stack<Rect> _clips = new();
     readonly List<int> _triangles = new();
     Vector2[] _pts = new Vector2[4096];

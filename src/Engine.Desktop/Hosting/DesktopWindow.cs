@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Engine.Desktop;
 
 /// <summary>
-/// The game's window: opens it (multisampled when the driver allows, resizable, Escape not closing it), holds the
-/// renderer, font and input source, and presents one frame's draw list letterboxed into it. Hosts that own a world
-/// (the game, the simulator's render mode) step the world themselves and hand each frame here.
+/// The game's window: opens it (multisampled when a graphics card draws it and the driver allows, resizable, Escape
+/// not closing it), holds the renderer, font and input source, and presents one frame's draw list letterboxed into
+/// it. Hosts that own a world (the game, the simulator's render mode) step the world themselves and hand each frame
+/// here.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -35,7 +36,8 @@ public sealed class DesktopWindow : IDisposable
         // The glyphs are rasterised while the window opens.
         var pendingFont = GameFont.Begin(font);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        bool multisample = SoftwareGl.WantsMultisampling();
+        Raylib.SetConfigFlags(multisample ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open the game window (is a display available?)");
         Raylib.SetWindowMinSize(180, 320);

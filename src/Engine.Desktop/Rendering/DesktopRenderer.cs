@@ -126,25 +126,36 @@ public sealed class DesktopRenderer : IDisposable
         {
             case DrawKind.ClearScreen:
             {
+                // An opaque colour over the whole canvas is a clear of the scissored window: the driver fills it far
+                // faster than a quad over every pixel.
+                Color32 bg = paint.Fill.A;
+                if (paint.Fill.Kind == FillKind.Solid && bg.a == 255 && _clips.Count == 1)
+                {
+                    _stream.Flush();
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.ClearColor(bg.r, bg.g, bg.b, bg.a);
+                    Rlgl.ClearScreenBuffers();
+                    return;
+                }
                 int n = ShapePaths.RoundedRect(_loop, new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * 0.5f,
                     new Vector2(Screen.ReferenceWidth + 4, Screen.ReferenceHeight + 4), 0, 0);
                 _batch.FillFan(_loop.AsSpan(0, n), new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * 0.5f, paint.Fill, 0);
                 return;
             }
             case DrawKind.Circle:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0), c.Position, paint, 0, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, 0, _box.Scale), c.Position, paint, 0, convex: true);
                 return;
             case DrawKind.Ellipse:
-                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.Ellipse(_loop, c.Position, c.Size, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.RoundedRect:
-                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation), c.Position, paint, c.Rotation, convex: true);
+                Closed(ShapePaths.RoundedRect(_loop, c.Position, c.Size, c.Radius, c.Rotation, _box.Scale), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Star:
                 Closed(ShapePaths.Star(_loop, c.Position, c.Count, c.Size.X, c.Size.Y, c.Rotation), c.Position, paint, c.Rotation, convex: true);
                 return;
             case DrawKind.Capsule:
-                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius), (c.Position + c.End) * 0.5f, paint,
+                Closed(ShapePaths.Capsule(_loop, c.Position, c.End, c.Radius, _box.Scale), (c.Position + c.End) * 0.5f, paint,
                     MathF.Atan2(c.End.Y - c.Position.Y, c.End.X - c.Position.X) * Mathf.Rad2Deg - 90f, convex: true);
                 return;
             case DrawKind.Polygon:
@@ -192,7 +203,7 @@ public sealed class DesktopRenderer : IDisposable
     {
         innerRadius = MathF.Max(0, innerRadius);
         if (outerRadius <= innerRadius || sweep == 0) return;
-        int seg = ShapePaths.Segments(outerRadius, sweep);
+        int seg = ShapePaths.Segments(outerRadius * _box.Scale, sweep);
         EnsureLoop(seg + 2);
         int n;
         if (closed)

@@ -1,7 +1,7 @@
 namespace Engine.Desktop;
 
 /// <summary>
-/// Turns point loops into coloured triangles in the frame's <see cref="VertexStream"/>. Points are in canvas space
+/// Turns point loops into coloured, indexed triangles in the frame's <see cref="VertexStream"/>. Points are in canvas space
 /// (y up) and land in the window through the letterbox. Without multisampling, edges get a feather about one window
 /// pixel wide so shapes still look smooth; with it, only strokes too thin for the samples to follow get one.
 /// </summary>
@@ -10,10 +10,10 @@ internal sealed class ShapeBatch(VertexStream stream)
     Letterbox _box = Letterbox.Fit(Screen.ReferenceWidth, Screen.ReferenceHeight);
     Vector2[] _offset = new Vector2[1024];
     Color32[] _colors = new Color32[1024];
-    Vector2[] _keep = new Vector2[1024];
 
     VertexStream.Vertex[] _v = [];
-    int _at;
+    uint[] _i = [];
+    int _at, _iat;
 
     // A thin stroke is feathered even when multisampled: four samples leave it broken into steps.
     const float ThinStrokePixels = 1.5f;
@@ -48,28 +48,76 @@ internal sealed class ShapeBatch(VertexStream stream)
         if (_offset.Length >= n) return;
         _offset = new Vector2[n * 2];
         _colors = new Color32[n * 2];
-        _keep = new Vector2[n * 2];
     }
 
-    /// <summary>Makes room for up to <paramref name="n"/> vertices of a shape; <see cref="Close"/> keeps what was written.</summary>
-    void Open(int n)
+    /// <summary>
+    /// Makes room for up to <paramref name="vertices"/> vertices and <paramref name="indices"/> indices of a shape;
+    /// <see cref="Close"/> keeps what was written. A shape's feather is written inside the same room, so it can
+    /// share the shape's rim points.
+    /// </summary>
+    void Open(int vertices, int indices)
     {
         stream.UseShapes();
-        _v = stream.Open(n, out _at);
+        stream.Open(vertices, indices, out _at, out _iat);
+        _v = stream.Vertices;
+        _i = stream.Indices;
     }
 
-    void Close() => stream.Commit(_at);
+    void Close() => stream.Commit(_at, _iat);
 
-    void V(Vector2 p, Color32 c)
+    /// <summary>Writes a vertex; returns its index in the batch.</summary>
+    int V(Vector2 p, Color32 c)
     {
-        ref var v = ref _v[_at++];
+        ref var v = ref _v[_at];
         v.X = _box.OffsetX + p.X * _box.Scale;
         v.Y = _box.OffsetY + (_box.CanvasHeight - p.Y) * _box.Scale;
         v.U = v.V = 0.5f;
         v.Color = c;
+        return _at++;
+    }
+
+    /// <summary>Writes the points of a loop with their colours; returns the index of the first.</summary>
+    int Ring(ReadOnlySpan<Vector2> loop, ReadOnlySpan<Color32> colors)
+    {
+        int first = _at;
+        for (int i = 0; i < loop.Length; i++) V(loop[i], colors[i]);
+        return first;
+    }
+
+    /// <summary>Writes a loop's points in one colour; returns the index of the first.</summary>
+    int Ring(ReadOnlySpan<Vector2> loop, Color32 color)
+    {
+        int first = _at;
+        for (int i = 0; i < loop.Length; i++) V(loop[i], color);
+        return first;
+    }
+
+    void T(int a, int b, int c)
+    {
+        _i[_iat++] = (uint)a;
+        _i[_iat++] = (uint)b;
+        _i[_iat++] = (uint)c;
+    }
+
+    /// <summary>Two triangles over the band between two rings of equal length, segment by segment.</summary>
+    void Quads(int a, int b, int n, bool closed)
+    {
+        int segs = closed ? n : n - 1;
+        for (int s = 0; s < segs; s++)
+        {
+            int i = s, j = s + 1 == n ? 0 : s + 1;
+            T(a + i, b + i, b + j);
+            T(a + i, b + j, a + j);
+        }
     }
 
     static Color32 Clear(Color32 c) => c with { a = 0 };
+
+    bool Feathered => SoftEdges || _thin;
+
+    /// <summary>Vertices and indices a feathered edge of <paramref name="n"/> points may add.</summary>
+    int FeatherRoom(int n) => Feathered ? n : 0;
+    int FeatherIndexRoom(int n) => Feathered ? n * 6 : 0;
 
     /// <summary>Colours of the loop's points for a fill; returns the centre's colour.</summary>
     Color32 Shade(ReadOnlySpan<Vector2> loop, Vector2 centre, in Fill fill, float rotationDeg)
@@ -102,26 +150,26 @@ internal sealed class ShapeBatch(VertexStream stream)
         int n = loop.Length;
         if (n < 3) return;
         var cc = Shade(loop, centre, fill, rotationDeg);
-        Open(n * 9);
-        for (int i = 0, j = n - 1; i < n; j = i++)
-        {
-            V(centre, cc); V(loop[j], _colors[j]); V(loop[i], _colors[i]);
-        }
+        Open(n + 1 + FeatherRoom(n), n * 3 + FeatherIndexRoom(n));
+        int c = V(centre, cc);
+        int ring = Ring(loop, _colors.AsSpan(0, n));
+        for (int i = 0, j = n - 1; i < n; j = i++) T(c, ring + j, ring + i);
+        FeatherEdge(loop, ring, _colors.AsSpan(0, n), true, Feather);
         Close();
-        FeatherEdge(loop, true, Feather);
     }
 
     /// <summary>Fills any simple polygon, by ear clipping.</summary>
     public void FillPolygon(ReadOnlySpan<Vector2> loop, Vector2 centre, in Fill fill, float rotationDeg, List<int> triangles)
     {
-        if (loop.Length < 3) return;
-        var cc = Shade(loop, centre, fill, rotationDeg);
-        _ = cc;
+        int n = loop.Length;
+        if (n < 3) return;
+        Shade(loop, centre, fill, rotationDeg);
         Triangulator.EarClip(loop, triangles);
-        Open(triangles.Count + loop.Length * 6);
-        foreach (int k in triangles) V(loop[k], _colors[k]);
+        Open(n + FeatherRoom(n), triangles.Count + FeatherIndexRoom(n));
+        int ring = Ring(loop, _colors.AsSpan(0, n));
+        for (int k = 0; k + 2 < triangles.Count; k += 3) T(ring + triangles[k], ring + triangles[k + 1], ring + triangles[k + 2]);
+        FeatherEdge(loop, ring, _colors.AsSpan(0, n), ShapePaths.SignedArea2(loop) > 0, Feather);
         Close();
-        FeatherEdge(loop, ShapePaths.SignedArea2(loop) > 0, Feather);
     }
 
     /// <summary>The band between two loops of equal length (rings, arcs), feathered on both edges.</summary>
@@ -156,18 +204,13 @@ internal sealed class ShapeBatch(VertexStream stream)
                 break;
             }
         }
-        Open(n * 18);
-        int segs = closed ? n : n - 1;
-        for (int s = 0; s < segs; s++)
-        {
-            int i = s, j = (s + 1) % n;
-            V(outer[i], co[i]); V(inner[i], ci[i]); V(inner[j], ci[j]);
-            V(outer[i], co[i]); V(inner[j], ci[j]); V(outer[j], co[j]);
-        }
+        Open(n * 2 + FeatherRoom(n) * 2, n * 6 + FeatherIndexRoom(n) * 2);
+        int o = Ring(outer, co);
+        int r = Ring(inner, ci);
+        Quads(o, r, n, closed);
+        FeatherEdge(outer, o, co, true, Feather, closed);
+        FeatherEdge(inner, r, ci, false, Feather, closed);
         Close();
-        FeatherEdge(outer, true, Feather, closed);
-        ci.CopyTo(co);
-        FeatherEdge(inner, false, Feather, closed);
     }
 
     /// <summary>A strip of the given width centred on the loop's edge.</summary>
@@ -184,24 +227,17 @@ internal sealed class ShapeBatch(VertexStream stream)
             inner[i] = loop[i] - nrm * (width * 0.5f);
             outer[i] = loop[i] + nrm * (width * 0.5f);
         }
-        Open(n * 6);
-        int segs = closed ? n : n - 1;
-        for (int s = 0; s < segs; s++)
-        {
-            int i = s, j = (s + 1) % n;
-            V(outer[i], color); V(inner[i], color); V(inner[j], color);
-            V(outer[i], color); V(inner[j], color); V(outer[j], color);
-        }
-        Close();
         // Both rims fade: outwards over what lies beside the shape, inwards over its fill.
         _thin = width * _box.Scale < ThinStrokePixels;
-        if (!SoftEdges && !_thin) return;
-        var keep = _keep.AsSpan(0, n);
-        for (int i = 0; i < n; i++) _colors[i] = color;
-        outer.CopyTo(keep);
-        FeatherEdge(keep, counterClockwise, Feather, closed);
-        inner.CopyTo(keep);
-        FeatherEdge(keep, !counterClockwise, Feather, closed);
+        Open(n * 2 + FeatherRoom(n) * 2, n * 6 + FeatherIndexRoom(n) * 2);
+        int o = Ring(outer, color);
+        int r = Ring(inner, color);
+        Quads(o, r, n, closed);
+        var colors = _colors.AsSpan(0, n);
+        colors.Fill(color);
+        FeatherEdge(outer, o, colors, counterClockwise, Feather, closed);
+        FeatherEdge(inner, r, colors, !counterClockwise, Feather, closed);
+        Close();
         _thin = false;
     }
 
@@ -210,10 +246,11 @@ internal sealed class ShapeBatch(VertexStream stream)
     {
         int n = loop.Length;
         if (n < 3) return;
-        Open(n * 9);
-        for (int i = 1; i + 1 < n; i++) { V(loop[0], _colors[0]); V(loop[i], _colors[i]); V(loop[i + 1], _colors[i + 1]); }
+        Open(n + FeatherRoom(n), (n - 2) * 3 + FeatherIndexRoom(n));
+        int ring = Ring(loop, _colors.AsSpan(0, n));
+        for (int i = 1; i + 1 < n; i++) T(ring, ring + i, ring + i + 1);
+        FeatherEdge(loop, ring, _colors.AsSpan(0, n), ShapePaths.SignedArea2(loop) > 0, Feather);
         Close();
-        FeatherEdge(loop, ShapePaths.SignedArea2(loop) > 0, Feather);
     }
 
     /// <summary>
@@ -224,18 +261,15 @@ internal sealed class ShapeBatch(VertexStream stream)
     {
         int n = left.Length;
         if (n < 2) return;
-        int segs = closed ? n : n - 1;
-        Open(segs * 6);
-        for (int s = 0; s < segs; s++)
-        {
-            int i = s, j = (s + 1) % n;
-            V(left[i], _colors[i]); V(right[i], _colors[i]); V(right[j], _colors[j]);
-            V(left[i], _colors[i]); V(right[j], _colors[j]); V(left[j], _colors[j]);
-        }
-        Close();
         _thin = widestWidth * _box.Scale < ThinStrokePixels;
-        FeatherEdge(left, false, Feather, closed);
-        FeatherEdge(right, true, Feather, closed);
+        var colors = _colors.AsSpan(0, n);
+        Open(n * 2 + FeatherRoom(n) * 2, n * 6 + FeatherIndexRoom(n) * 2);
+        int l = Ring(left, colors);
+        int r = Ring(right, colors);
+        Quads(l, r, n, closed);
+        FeatherEdge(left, l, colors, false, Feather, closed);
+        FeatherEdge(right, r, colors, true, Feather, closed);
+        Close();
         _thin = false;
     }
 
@@ -263,13 +297,15 @@ internal sealed class ShapeBatch(VertexStream stream)
             core[i] = p - nrm * MathF.Min(inset, room);
             rim[i] = p + nrm * outset;
         }
-        var mid = centre + shadow.Offset;
-        Open(n * 9);
+        Open(n * 2 + 1, n * 9);
+        int mid = V(centre + shadow.Offset, c);
+        int k = Ring(core, c);
+        int r = Ring(rim, Clear(c));
         for (int i = 0, j = n - 1; i < n; j = i++)
         {
-            V(mid, c); V(core[j], c); V(core[i], c);
-            V(rim[j], Clear(c)); V(core[j], c); V(core[i], c);
-            V(rim[j], Clear(c)); V(core[i], c); V(rim[i], Clear(c));
+            T(mid, k + j, k + i);
+            T(r + j, k + j, k + i);
+            T(r + j, k + i, r + i);
         }
         Close();
     }
@@ -287,34 +323,30 @@ internal sealed class ShapeBatch(VertexStream stream)
             rim[i] = moved[i] + Normal(loop, i, counterClockwise, true) * (shadow.Blur * 0.65f);
         }
         Triangulator.EarClip(moved, triangles);
-        Open(triangles.Count + n * 6);
-        foreach (int k in triangles) V(moved[k], c);
+        Open(n * 2, triangles.Count + n * 6);
+        int m = Ring(moved, c);
+        int r = Ring(rim, Clear(c));
+        for (int k = 0; k + 2 < triangles.Count; k += 3) T(m + triangles[k], m + triangles[k + 1], m + triangles[k + 2]);
         for (int i = 0, j = n - 1; i < n; j = i++)
         {
-            V(rim[j], Clear(c)); V(moved[j], c); V(moved[i], c);
-            V(rim[j], Clear(c)); V(moved[i], c); V(rim[i], Clear(c));
+            T(r + j, m + j, m + i);
+            T(r + j, m + i, r + i);
         }
         Close();
     }
 
-    /// <summary>A fade from the loop's colours to clear just outside it, so the edge is not stair-stepped.</summary>
-    void FeatherEdge(ReadOnlySpan<Vector2> loop, bool counterClockwise, float width, bool closed = true)
+    /// <summary>
+    /// A fade from the loop's colours to clear just outside it, so the edge is not stair-stepped. The loop's own
+    /// points are already written from <paramref name="ring"/> on; only the outer, clear points are added.
+    /// </summary>
+    void FeatherEdge(ReadOnlySpan<Vector2> loop, int ring, ReadOnlySpan<Color32> colors, bool counterClockwise, float width,
+        bool closed = true)
     {
-        if (!SoftEdges && !_thin) return;
+        if (!Feathered) return;
         int n = loop.Length;
-        Open(n * 6);
-        int segs = closed ? n : n - 1;
-        Vector2 prevOut = loop[0] + Normal(loop, 0, counterClockwise, closed) * width;
-        Vector2 firstOut = prevOut;
-        for (int s = 0; s < segs; s++)
-        {
-            int i = s, j = (s + 1) % n;
-            var jOut = j == 0 ? firstOut : loop[j] + Normal(loop, j, counterClockwise, closed) * width;
-            V(loop[i], _colors[i]); V(prevOut, Clear(_colors[i])); V(jOut, Clear(_colors[j]));
-            V(loop[i], _colors[i]); V(jOut, Clear(_colors[j])); V(loop[j], _colors[j]);
-            prevOut = jOut;
-        }
-        Close();
+        int outer = _at;
+        for (int k = 0; k < n; k++) V(loop[k] + Normal(loop, k, counterClockwise, closed) * width, Clear(colors[k]));
+        Quads(ring, outer, n, closed);
     }
 
     /// <summary>Outward normal at a point, mitred between its two edges (capped so sharp tips stay short).</summary>

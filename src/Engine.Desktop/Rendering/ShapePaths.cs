@@ -3,13 +3,22 @@ namespace Engine.Desktop;
 /// <summary>Outlines of the recorded shapes as closed point loops, counter-clockwise in canvas space (y up).</summary>
 internal static class ShapePaths
 {
-    /// <summary>Segments for a curve of this radius: smooth at any size, cheap when small.</summary>
-    public static int Segments(float radius, float sweepDeg = 360f) =>
-        Math.Clamp((int)(MathF.Sqrt(MathF.Max(radius, 1f)) * 5.5f * MathF.Abs(sweepDeg) / 360f), 8, 160);
-
-    public static int Ellipse(Span<Vector2> into, Vector2 c, Vector2 radii, float rotationDeg)
+    /// <summary>
+    /// Segments for a curve of this radius in window pixels: smooth at any size (the chords stay within about a
+    /// fifth of a pixel of the curve), cheap when small.
+    /// </summary>
+    public static int Segments(float radiusPixels, float sweepDeg = 360f)
     {
-        int n = Math.Min(into.Length, Segments(MathF.Max(radii.X, radii.Y)));
+        float share = MathF.Min(MathF.Abs(sweepDeg), 360f) / 360f;
+        // At least eight to a whole turn (two to a rounded corner), however small the curve.
+        int least = Math.Max(2, (int)MathF.Ceiling(8 * share));
+        return Math.Clamp((int)(MathF.Sqrt(MathF.Max(radiusPixels, 1f)) * 5.5f * share), least, 160);
+    }
+
+    /// <param name="pixelsPerUnit">Window pixels a canvas unit covers, which sets how finely the curve is cut.</param>
+    public static int Ellipse(Span<Vector2> into, Vector2 c, Vector2 radii, float rotationDeg, float pixelsPerUnit = 1f)
+    {
+        int n = Math.Min(into.Length, Segments(MathF.Max(radii.X, radii.Y) * pixelsPerUnit));
         float rot = rotationDeg * Mathf.Deg2Rad, cr = MathF.Cos(rot), sr = MathF.Sin(rot);
         for (int i = 0; i < n; i++)
         {
@@ -31,7 +40,7 @@ internal static class ShapePaths
         return segments + 1;
     }
 
-    public static int RoundedRect(Span<Vector2> into, Vector2 c, Vector2 size, float radius, float rotationDeg)
+    public static int RoundedRect(Span<Vector2> into, Vector2 c, Vector2 size, float radius, float rotationDeg, float pixelsPerUnit = 1f)
     {
         var h = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * 0.5f;
         radius = MathF.Min(radius, MathF.Min(h.X, h.Y));
@@ -43,7 +52,7 @@ internal static class ShapePaths
         }
         else
         {
-            int seg = Math.Max(2, Segments(radius, 90f));
+            int seg = Math.Max(2, Segments(radius * pixelsPerUnit, 90f));
             var inner = h - new Vector2(radius);
             Span<Vector2> corners = [new(inner.X, -inner.Y), new(inner.X, inner.Y), new(-inner.X, inner.Y), new(-inner.X, -inner.Y)];
             for (int k = 0; k < 4; k++) n += ArcPoints(into[n..], corners[k], radius, -90f + 90f * k, 90f, seg);
@@ -63,11 +72,11 @@ internal static class ShapePaths
         return n;
     }
 
-    public static int Capsule(Span<Vector2> into, Vector2 a, Vector2 b, float radius)
+    public static int Capsule(Span<Vector2> into, Vector2 a, Vector2 b, float radius, float pixelsPerUnit = 1f)
     {
         var d = b - a;
         float angle = d.LengthSquared() < 1e-6f ? 0 : MathF.Atan2(d.Y, d.X) * Mathf.Rad2Deg;
-        int seg = Segments(radius, 180f);
+        int seg = Segments(radius * pixelsPerUnit, 180f);
         int n = ArcPoints(into, b, radius, angle - 90f, 180f, seg);
         n += ArcPoints(into[n..], a, radius, angle + 90f, 180f, seg);
         return n;

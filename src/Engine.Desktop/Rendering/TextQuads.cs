@@ -20,7 +20,9 @@ internal sealed unsafe class TextQuads(VertexStream stream, GameFont font)
         float texW = f.Texture.Width, texH = f.Texture.Height;
         float rad = rotationDeg * Mathf.Deg2Rad, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
         stream.UseTexture(f.Texture.Id);
-        var v = stream.Open(line.Length * 6, out int k);
+        stream.Open(line.Length * 4, line.Length * 6, out int k, out int ik);
+        var v = stream.Vertices;
+        var idx = stream.Indices;
         float x = 0;
         for (int i = 0; i < line.Length; i++)
         {
@@ -38,12 +40,14 @@ internal sealed unsafe class TextQuads(VertexStream stream, GameFont font)
                 float u1 = (rec.X + rec.Width + pad) / texW, v1 = (rec.Y + rec.Height + pad) / texH;
                 // Two triangles the way a quad is split for drawing: top-left, bottom-left, bottom-right; top-left,
                 // bottom-right, top-right.
-                Put(v, ref k, x0, y0, u0, v0); Put(v, ref k, x0, y1, u0, v1); Put(v, ref k, x1, y1, u1, v1);
-                Put(v, ref k, x0, y0, u0, v0); Put(v, ref k, x1, y1, u1, v1); Put(v, ref k, x1, y0, u1, v0);
+                uint q = (uint)k;
+                Put(v, ref k, x0, y0, u0, v0); Put(v, ref k, x0, y1, u0, v1); Put(v, ref k, x1, y1, u1, v1); Put(v, ref k, x1, y0, u1, v0);
+                idx[ik++] = q; idx[ik++] = q + 1; idx[ik++] = q + 2;
+                idx[ik++] = q; idx[ik++] = q + 2; idx[ik++] = q + 3;
             }
             x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * scale + spacing;
         }
-        stream.Commit(k);
+        stream.Commit(k, ik);
 
         void Put(VertexStream.Vertex[] into, ref int at2, float px, float py, float u, float w)
         {

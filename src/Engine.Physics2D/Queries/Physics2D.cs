@@ -25,24 +25,26 @@ public static class Physics2D
     public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         W.RaycastAll(origin, direction, distance, layerMask);
 
-    /// <summary>Fills <paramref name="results"/> nearest first and returns how many it holds.</summary>
-    public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
-    {
-        var all = W.RaycastAll(origin, direction, distance, layerMask);
-        int n = Math.Min(all.Length, results.Length);
-        Array.Copy(all, results, n);
-        return n;
-    }
+    /// <summary>Fills <paramref name="results"/> nearest first (one hit per collider) and returns how many it holds.</summary>
+    public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
+        W.RaycastNonAlloc(origin, direction, results, distance, layerMask);
 
-    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers) => First(W.OverlapPoint(point, layerMask));
+    // The single forms name the first collider found; the NonAlloc forms fill the caller's array and return how
+    // many they put there (at most its length).
+
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers) => W.FirstAtPoint(point, layerMask);
     public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = DefaultRaycastLayers) => W.OverlapPoint(point, layerMask);
+    public static int OverlapPointNonAlloc(Vector2 point, Collider2D[] results, int layerMask = DefaultRaycastLayers) =>
+        W.OverlapPointNonAlloc(point, results, layerMask);
 
-    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) => First(W.OverlapCircle(point, radius, layerMask));
+    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) => W.FirstInCircle(point, radius, layerMask);
     public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) => W.OverlapCircle(point, radius, layerMask);
+    public static int OverlapCircleNonAlloc(Vector2 point, float radius, Collider2D[] results, int layerMask = DefaultRaycastLayers) =>
+        W.OverlapCircleNonAlloc(point, radius, results, layerMask);
 
     /// <summary>A box of <paramref name="size"/> centred on the point, turned by <paramref name="angle"/> degrees.</summary>
-    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers) => First(W.OverlapBox(point, size, angle, layerMask));
+    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers) => W.FirstInBox(point, size, angle, layerMask);
     public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = DefaultRaycastLayers) => W.OverlapBox(point, size, angle, layerMask);
-
-    static Collider2D? First(Collider2D[] found) => found.Length > 0 ? found[0] : null;
+    public static int OverlapBoxNonAlloc(Vector2 point, Vector2 size, float angle, Collider2D[] results, int layerMask = DefaultRaycastLayers) =>
+        W.OverlapBoxNonAlloc(point, size, angle, results, layerMask);
 }

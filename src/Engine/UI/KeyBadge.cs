@@ -22,7 +22,11 @@ internal static class KeyBadge
         PlayerKeys.Label(1, PlayerAction.Up) + PlayerKeys.Label(1, PlayerAction.Left) + PlayerKeys.Label(1, PlayerAction.Down) + PlayerKeys.Label(1, PlayerAction.Right);
 
     /// <summary>The label of a player's aiming keys.</summary>
-    public static string AimKeys(int player) =>
+    public static string AimKeys(int player) => player is 1 or 2 ? _aims[player - 1] ??= Aims(player) : Aims(player);
+
+    static readonly string?[] _aims = new string?[2];
+
+    static string Aims(int player) =>
         PlayerKeys.Label(player, PlayerAction.AimUp) + PlayerKeys.Label(player, PlayerAction.AimLeft) +
         PlayerKeys.Label(player, PlayerAction.AimDown) + PlayerKeys.Label(player, PlayerAction.AimRight);
 

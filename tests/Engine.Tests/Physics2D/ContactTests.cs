@@ -161,4 +161,27 @@ public class ContactTests
         string[] expected = heard ? ["Zone:TriggerEnter:Mover", "Zone:TriggerExit:Mover"] : [];
         Assert.Equal(expected, Without(s.Log, "Stay"));
     }
+
+    [Fact]
+    public void A_kinematic_body_resting_in_a_trigger_is_heard_every_step_without_garbage()
+    {
+        using var s = new PhysicsScene();
+        var zone = s.Box("Zone", Vector2.Zero, new Vector2(2, 2), trigger: true);
+        s.Ball("Mover", new Vector2(0.3f, 0), 0.4f, RigidbodyType2D.Kinematic);
+        var stays = zone.AddComponent<StayCounter>();
+        s.Steps(5);
+        int before = stays.Stays;
+        long library = s.Physics.LibraryBytes;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        s.Steps(30);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes - (s.Physics.LibraryBytes - library);
+        Assert.Equal(30, stays.Stays - before);
+        Assert.Equal(0, bytes);
+    }
+
+    sealed class StayCounter : MonoBehaviour, ITriggerStay2D
+    {
+        public int Stays;
+        public void OnTriggerStay2D(Collider2D other) => Stays++;
+    }
 }

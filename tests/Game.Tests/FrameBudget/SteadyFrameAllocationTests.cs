@@ -12,20 +12,14 @@ public sealed class SteadyFrameAllocationTests
     const int WarmUp = 240, Frames = 300;
 
     /// <summary>
-    /// Modes that still make garbage in steady play, left out until they are mended: their bots cast rays and
-    /// gather overlaps into new arrays every frame (Tanks, Snakes, Piranha Rush, Frogs, Archery), or their bodies
-    /// go through the 3D physics, whose step allocates (Spin War, Bowling), or their 2D contacts are heard every
-    /// step (Billiards, Penalty Kicks, Disco, Sashimi, Happy Hippos, Light Finger), or their 3D toy scenes allocate some
-    /// 300-400 bytes a frame, not yet traced (Pirate Barrel, Snappy Croc), or their bots' ray rows allocate (Ship
-    /// Battle, Cannon Defence), or their rockets, creeps and 3D chasers are made and dropped in play (Firework Duel,
-    /// Ghost Attack), or a held stick ends the match before the measure is taken (Bumper Cars). `Sim --alloc` shows
-    /// each one's figures.
+    /// Modes that still make garbage in steady play, left out until they are mended: their bots' ray rows allocate
+    /// (Cannon Defence), or their rockets, creeps and 3D chasers are made and dropped in play (Firework Duel, Ghost
+    /// Attack), or a held stick ends the match before the measure is taken (Bumper Cars). `Sim --alloc` shows each
+    /// one's figures.
     /// </summary>
     static readonly HashSet<string> NotYetClean =
     [
-        "Archery", "Billiards", "Bowling", "Disco", "Frogs", "Happy Hippos", "Light Finger", "Penalty Kicks",
-        "Piranha Rush", "Sashimi", "Snakes", "Spin War", "Tanks", "Pirate Barrel", "Snappy Croc",
-        "Ship Battle", "Bumper Cars", "Cannon Defence", "Firework Duel", "Ghost Attack",
+        "Bumper Cars", "Cannon Defence", "Firework Duel", "Ghost Attack",
     ];
 
     public static TheoryData<string> Games()

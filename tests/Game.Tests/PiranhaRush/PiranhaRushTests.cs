@@ -81,6 +81,46 @@ public sealed class PiranhaRushTests
     }
 
     [Fact]
+    public void A_cleared_column_goes_down_the_river_again_whole_from_the_spawn_point()
+    {
+        using var m = new Match();
+        var spawner = m.Rig.Find<SpawnCorallo>();
+        spawner.Barrier = [spawner.Barrier[0]];
+        spawner.TimeDesTroy = 4f;
+        GameObject[] Columns() => m.Rig.Root!.GetComponentsInChildren<Corallo>(true).Select(c => c.transform.parent!.gameObject).Distinct().ToArray();
+
+        // Cleared after 4 s while a new one comes every 3 s or so: a second column is built, then they take turns.
+        Assert.True(m.Rig.RunUntil(() => Columns().Length == 2, 10));
+        var first = Columns()[0];
+        var pieces = first.GetComponentsInChildren<Corallo>(true);
+        pieces[0].transform.localScale = new Vector3(0.3f, 0.3f, 1);
+        pieces[1].gameObject.SetActive(false);
+        var ball = pieces.First(p => p.gameObject.CompareTag("Palla")).GetComponent<Engine.Physics2D.Rigidbody2D>()!;
+        ball.velocity = new Vector2(0, 5);
+        Assert.True(m.Rig.RunUntil(() => !first.activeSelf, 6));
+
+        Assert.True(m.Rig.RunUntil(() => first.activeSelf, 6));
+        // Its bodies are back at the spawn point before the solver sees them, not dragged there across the river.
+        foreach (var p in pieces)
+            Assert.True(Vector2.Distance(p.transform.position.XY(), p.GetComponent<Engine.Physics2D.Rigidbody2D>()!.position) < 0.01f);
+        // Frame by frame, with and without a physics step between: the pieces drift on from the spawn point.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            m.Rig.Step();
+            foreach (var p in pieces)
+            {
+                Assert.True(p.gameObject.activeInHierarchy);
+                Assert.Equal(1f, p.transform.localScale.X, 3);
+                Assert.InRange(spawner.transform.position.X - p.transform.position.X, 0f, 0.5f);
+                var body = p.GetComponent<Engine.Physics2D.Rigidbody2D>()!;
+                Assert.True(Vector2.Distance(p.transform.position.XY(), body.position) < 0.01f);
+                Assert.True(body.velocity.Length() < 0.01f);
+            }
+        }
+        Assert.Equal(2, Columns().Length);
+    }
+
+    [Fact]
     public void A_piranha_bite_costs_a_point()
     {
         using var m = new Match();

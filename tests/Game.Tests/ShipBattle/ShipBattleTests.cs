@@ -119,18 +119,46 @@ public class ShipBattleTests
         var spawner = rig.Find<ShipBattleSpawnBall>();
         var balls = spawner.balls!;
         int up = 0, down = 0;
-        var seen = new HashSet<GameObject>();
+        // A ball back from a target waits on the shelf, hidden, and is fired again: each time it shows is a shot.
+        var flying = new HashSet<GameObject>();
         rig.RunUntil(() =>
         {
             foreach (Transform t in balls)
-                if (seen.Add(t.gameObject))
+                if (!t.gameObject.activeSelf) flying.Remove(t.gameObject);
+                else if (flying.Add(t.gameObject))
                 {
-                    // A new ball is judged on its first step out of the gun.
+                    // A new shot is judged on its first step out of the gun.
                     if (t.GetComponent<Rigidbody2D>()!.velocity.Y > 0) up++; else down++;
                 }
             return up >= 2 && down >= 2;
         }, 15);
         Assert.True(up >= 2 && down >= 2, $"{up} shots went up and {down} down");
+    }
+
+    [Fact]
+    public void A_ball_that_lands_goes_back_to_the_gun_and_is_fired_again_fresh()
+    {
+        using var rig = Started();
+        var spawner = rig.Find<ShipBattleSpawnBall>();
+        var balls = spawner.balls!;
+        Assert.True(rig.RunUntil(() => balls.childCount > 0 && balls.GetChild(0).gameObject.activeSelf, 5));
+        var ball = balls.GetChild(0).GetComponent<ShipBattleBall>()!;
+        ball.TakeColour(true);
+        var target = rig.Root!.GetComponentsInChildren<ShipBattleTarget>()[0];
+        target.OnTriggerEnter2D(ball.GetComponent<Collider2D>()!);
+        target.OnTriggerEnter2D(ball.GetComponent<Collider2D>()!);
+        rig.Step();
+        Assert.False(ball.gameObject.activeSelf);
+        Assert.Equal(1, spawner.Shelved);
+
+        int made = balls.childCount, shots = spawner.shots;
+        Assert.True(rig.RunUntil(() => spawner.shots > shots, 5));
+        Assert.True(Vector2.Distance(ball.transform.position.XY(), ball.GetComponent<Rigidbody2D>()!.position) < 0.01f, "its body stayed in the target");
+        Assert.Equal(made, balls.childCount);
+        Assert.True(ball.gameObject.activeSelf);
+        Assert.Equal(0, spawner.Shelved);
+        Assert.False(ball.touched);
+        Assert.Same(ball.fresh, ball.look!.picture);
     }
 
     [Fact]

@@ -85,8 +85,23 @@ public class Archery : MonoBehaviour
         var local = parent != null ? parent.InverseTransformPoint(p) - transform.localPosition : p - transform.localPosition;
         if (local.XY().Length() < 0.3f) return;
         float angle = -MathF.Atan2(local.X, local.Y) * Mathf.Rad2Deg;
-        Debug.Log("rotations: " + angle);
+        Debug.Log(RotationLine(angle));
         transform.localEulerAngles = new Vector3(0, 0, Math.Clamp(angle, -AimLimit, AimLimit));
+    }
+
+    // A held key turns the bow every frame and the angle rests at the limit for long stretches: the line for an
+    // unchanged angle is kept, not built anew each frame.
+    float _loggedAngle = float.NaN;
+    string _rotationLine = "";
+
+    string RotationLine(float angle)
+    {
+        if (angle != _loggedAngle || _rotationLine.Length == 0)
+        {
+            _loggedAngle = angle;
+            _rotationLine = "rotations: " + angle;
+        }
+        return _rotationLine;
     }
 
     public void DragMove(Vector3 p)

@@ -12,8 +12,8 @@ public sealed class PickCursor : MonoBehaviour
     /// <summary>The player may pick now.</summary>
     public Func<bool> IsLive = static () => false;
 
-    /// <summary>The pieces that can still be picked.</summary>
-    public Func<IEnumerable<Transform>> Targets = static () => [];
+    /// <summary>Adds the pieces that can still be picked to the (emptied) list it is given.</summary>
+    public Action<List<Transform>> Targets = static _ => { };
 
     /// <summary>Picks a piece.</summary>
     public Action<Transform> OnPick = static _ => { };
@@ -25,6 +25,9 @@ public sealed class PickCursor : MonoBehaviour
     public Vector3 offset;
 
     public Transform? At { get; private set; }
+
+    // Refilled every frame the player may pick.
+    readonly List<Transform> _targets = new();
 
     protected override void Update()
     {
@@ -40,14 +43,21 @@ public sealed class PickCursor : MonoBehaviour
     void Steer()
     {
         var camera = Camera.main;
-        var targets = Targets().ToList();
+        _targets.Clear();
+        Targets(_targets);
+        var targets = _targets;
         if (camera == null || targets.Count == 0) { At = null; return; }
-        Vector2 Screen(Transform t) => camera.WorldToScreenPoint(t.position).XY();
         if (At == null || !targets.Contains(At))
         {
             // Start (or start again) at the free piece nearest the player's own edge of the screen.
             float edge = player == 2 ? 1 : -1;
-            At = targets.OrderByDescending(t => Screen(t).Y * edge).First();
+            At = targets[0];
+            float best = Screen(camera, At).Y * edge;
+            for (int i = 1; i < targets.Count; i++)
+            {
+                float y = Screen(camera, targets[i]).Y * edge;
+                if (y > best) { best = y; At = targets[i]; }
+            }
         }
         var move = Vector2.Zero;
         if (PlayerKeys.Pressed(player, PlayerAction.Up)) move.Y += 1;
@@ -55,21 +65,23 @@ public sealed class PickCursor : MonoBehaviour
         if (PlayerKeys.Pressed(player, PlayerAction.Left)) move.X -= 1;
         if (PlayerKeys.Pressed(player, PlayerAction.Right)) move.X += 1;
         if (player == 2) move = -move;
-        if (move != Vector2.Zero) At = Nearest(At, targets, move, Screen) ?? At;
+        if (move != Vector2.Zero) At = Nearest(At, targets, move, camera) ?? At;
         if (PlayerKeys.Pressed(player, PlayerAction.Action)) OnPick(At);
     }
 
-    /// <summary>The closest piece within 60° of the direction, from <paramref name="from"/>; null when there is none.</summary>
-    public static Transform? Nearest(Transform from, IEnumerable<Transform> targets, Vector2 direction, Func<Transform, Vector2> screen)
+    static Vector2 Screen(Camera camera, Transform t) => camera.WorldToScreenPoint(t.position).XY();
+
+    /// <summary>The closest piece within 60° of the direction on the camera's screen, from <paramref name="from"/>; null when there is none.</summary>
+    public static Transform? Nearest(Transform from, List<Transform> targets, Vector2 direction, Camera camera)
     {
-        var origin = screen(from);
+        var origin = Screen(camera, from);
         var dir = direction.Normalized();
         Transform? best = null;
         float bestScore = float.MaxValue;
         foreach (var t in targets)
         {
             if (t == from) continue;
-            var d = screen(t) - origin;
+            var d = Screen(camera, t) - origin;
             float length = d.Length();
             if (length < 1e-3f) continue;
             float along = Vector2.Dot(d / length, dir);

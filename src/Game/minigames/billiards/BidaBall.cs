@@ -80,7 +80,16 @@ public abstract class BidaBall : MonoBehaviour, ICollisionEnter2D
         var p = transform.localPosition;
         if (MathF.Abs(p.X) > BilliardsTemplate.HalfWidth + BilliardsTemplate.Rail + 0.6f ||
             MathF.Abs(p.Y) > BilliardsTemplate.HalfLength + BilliardsTemplate.Rail + 0.6f)
-            LeftTable(BilliardsTemplate.Pockets.MinBy(h => (h - p.XY()).LengthSquared()));
+            LeftTable(NearestPocket(p.XY()));
+    }
+
+    static Vector2 NearestPocket(Vector2 p)
+    {
+        var pockets = BilliardsTemplate.Pockets;
+        var best = pockets[0];
+        for (int i = 1; i < pockets.Length; i++)
+            if ((pockets[i] - p).LengthSquared() < (best - p).LengthSquared()) best = pockets[i];
+        return best;
     }
 
     protected abstract void LeftTable(Vector2 nearestPocket);

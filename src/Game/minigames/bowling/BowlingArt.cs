@@ -8,6 +8,9 @@ public static class BowlingArt
 {
     public const float PinHeight = 1.7f;
 
+    // Sides of the turned pin and its stripes: a pin is a few dozen pixels wide, where sixteen look round.
+    const int PinSides = 16;
+
     // The pin's outline from foot to crown: (height, radius) as fractions of its height.
     static readonly (float y, float r)[] PinProfile =
     [
@@ -16,7 +19,7 @@ public static class BowlingArt
         (0.91f, 0.072f), (0.96f, 0.052f), (0.99f, 0.025f), (1f, 0f),
     ];
 
-    public static Mesh Pin() => Lathe("Pin", PinProfile.Select(p => (p.y * PinHeight, p.r * PinHeight)).ToArray(), 22);
+    public static Mesh Pin() => Lathe("Pin", PinProfile.Select(p => (p.y * PinHeight, p.r * PinHeight)).ToArray(), PinSides);
 
     /// <summary>A neck stripe: the pin's outline between two heights, a hair wider than the pin.</summary>
     public static Mesh Stripe(float from, float to)
@@ -27,7 +30,7 @@ public static class BowlingArt
             float f = from + (to - from) * i / 4f;
             pts.Add((f * PinHeight, RadiusAt(f) * PinHeight * 1.04f + 0.004f));
         }
-        return Lathe("PinStripe", pts.ToArray(), 22);
+        return Lathe("PinStripe", pts.ToArray(), PinSides);
     }
 
     static float RadiusAt(float f)

@@ -5,7 +5,8 @@ namespace QVR;
 
 /// <summary>
 /// The ball: slid sideways along the foul line by the player whose turn it is, then thrown down the lane at
-/// forward speed 15. A throw starts the pin count; the ball cannot be thrown again until it is reset.
+/// forward speed 15. A throw starts the pin count; the ball cannot be thrown again until it is reset. Until it is
+/// thrown it has no weight: placed on the line every frame, it would otherwise sink into the deck and lift off again.
 /// </summary>
 public class BowlingBall : Singleton<BowlingBall>, ICollisionEnter
 {
@@ -110,7 +111,7 @@ public class BowlingBall : Singleton<BowlingBall>, ICollisionEnter
         if (isKick) return;
         Audio?.Play("bowling");
         isKick = true;
-        if (rb != null) rb.velocity = force;
+        if (rb != null) { rb.useGravity = true; rb.velocity = force; }
         _rolling = false;
         Controller?.CheckScore();
     }
@@ -129,6 +130,7 @@ public class BowlingBall : Singleton<BowlingBall>, ICollisionEnter
             rb.angularVelocity = Vector3.Zero;
             rb.position = defaultPos;
             rb.rotation = Quaternion.Identity;
+            rb.useGravity = false;
         }
         else transform.SetPositionAndRotation(defaultPos, Quaternion.Identity);
         isKick = false;

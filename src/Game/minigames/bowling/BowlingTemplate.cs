@@ -149,6 +149,8 @@ public static class BowlingTemplate
         var rb = go.AddComponent<Rigidbody>();
         rb.mass = 6f;
         rb.angularDrag = 0.1f;
+        // Weightless while it waits on the foul line; the throw gives it its weight.
+        rb.useGravity = false;
         var col = go.AddComponent<SphereCollider>();
         col.radius = BallRadius;
         // The oiled lane lets the ball skid most of the way, as it does on a real lane.

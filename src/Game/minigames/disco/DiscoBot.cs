@@ -49,7 +49,14 @@ public class DiscoBot : DiscoPlayer
                 if (count == 1) StartCoroutine(Press());
             }
             count = 0;
-            yield return new WaitForSecondsRealtime(Random.Range(timeRayCastMin, timeRayCastMax));
+            // A real-time wait of a new length each time, counted here frame by frame so that no wait is made.
+            float wait = Random.Range(timeRayCastMin, timeRayCastMax);
+            double waited = 0;
+            do
+            {
+                yield return null;
+                waited += Time.unscaledDeltaTime;
+            } while (waited + 1e-6 < wait);
         }
     }
 
@@ -57,7 +64,7 @@ public class DiscoBot : DiscoPlayer
     IEnumerator Press()
     {
         isTap = true;
-        yield return new WaitForSeconds(0.0001f);
+        yield return Waits.Seconds(0.0001f);
         isTap = false;
     }
 }

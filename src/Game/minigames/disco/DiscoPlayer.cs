@@ -61,7 +61,7 @@ public class DiscoPlayer : MonoBehaviour, ITriggerStay2D
                 Punish();
                 Debug.Log(isRedPlayer ? "scoreRed1--" : "scoreBlue1--");
             }
-            yield return new WaitForSeconds(0.001f);
+            yield return Waits.Seconds(0.001f);
         }
     }
 

@@ -33,7 +33,7 @@ public class HappyHippoSpawnBall : MonoBehaviour
     {
         for (; n > 0; n--)
         {
-            yield return new WaitForSeconds(ThrowDelay);
+            yield return Waits.Seconds(ThrowDelay);
             if (template == null || SpawnPos.Length < 2) yield break;
             var from = SpawnPos[Random.Range(0, 2)];
             var turn = SpawnPos[Random.Range(0, 2)];

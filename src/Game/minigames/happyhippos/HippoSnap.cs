@@ -11,8 +11,9 @@ internal static class HippoSnap
     public static IEnumerator Run(GameObject hippo, Animator? ani, Template? effect, Transform? effectPos, float speed)
     {
         ani?.Play(hippo.name, 0, 0f);
-        yield return new WaitForSeconds(0.24f / speed);
-        if (effect != null && effectPos != null) EngineObject.Instantiate(effect, effectPos);
-        yield return new WaitForSeconds(0.32f / speed);
+        // A hippo's speed is set once, so these lengths are fixed ones.
+        yield return Waits.Seconds(0.24f / speed);
+        if (effect != null && effectPos != null) HippoHitWater.Show(effect, effectPos);
+        yield return Waits.Seconds(0.32f / speed);
     }
 }

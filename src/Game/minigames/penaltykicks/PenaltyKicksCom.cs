@@ -51,8 +51,8 @@ public class PenaltyKicksCom : PenaltyKicksInput
 
     IEnumerator BlockBall()
     {
-        while (ball != null && !ball.isKick) yield return new WaitForSeconds(0.2f);
-        yield return new WaitForSeconds(0.5f);
+        while (ball != null && !ball.isKick) yield return Waits.Seconds(0.2f);
+        yield return Waits.Seconds(0.5f);
         if (!Playing || ball == null || goal == null) yield break;
         if (Random.Range(0f, valueBot) > 4) goal.MoveGoalie(Random.Range(-1, 1));
         else

@@ -86,7 +86,7 @@ public class PenaltyKicksGoal : Singleton<PenaltyKicksGoal>
             if ((here.XY() - target).Length() <= 0.0001f) break;
             if ((tempPos - target).Length() > 0.001f) yield break;
             Goalie.localPosition = Vec.MoveTowards(here, target.XY0(), speed * Time.deltaTime);
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
         }
         if (Goalie != null) Goalie.localPosition = target.XY0();
     }

@@ -102,7 +102,11 @@ public static class PirateBarrelTemplate
         var cursor = go.AddComponent<PickCursor>();
         cursor.player = player;
         cursor.IsLive = () => system.IsTurnOf(player);
-        cursor.Targets = () => system.SwordsTriggers.Where(s => s.Accepts).Select(s => s.transform);
+        cursor.Targets = list =>
+        {
+            foreach (var s in system.SwordsTriggers)
+                if (s.Accepts) list.Add(s.transform);
+        };
         cursor.OnPick = t => t.GetComponent<SwordsTrigger>()?.Touch();
         cursor.look = SceneParts.Sprite(go, "Look", Vector3.Zero, picture, 20, 100f);
         cursor.look.SetActive(false);

@@ -53,7 +53,7 @@ public class SashimiBot : SashimiPlayer
         {
             yield return new WaitForSeconds(Random.Range(minTime, maxTime));
             if (!enabled || !Seen()) continue;
-            yield return new WaitForSeconds(time);
+            yield return Waits.Seconds(time);
             if (Playing()) yield return StartCoroutine(TapCoroutine());
         }
     }
@@ -68,7 +68,7 @@ public class SashimiBot : SashimiPlayer
     public override IEnumerator TapCoroutine()
     {
         aniChopticks?.SetBool(TapBool, true);
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
         aniChopticks?.SetBool(TapBool, false);
         isTap = false;
     }

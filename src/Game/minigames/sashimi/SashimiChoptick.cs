@@ -74,7 +74,7 @@ public class SashimiChoptick : MonoBehaviour, ITriggerEnter2D
     {
         if (colorOb == null) yield break;
         colorOb.SetActive(true);
-        yield return new WaitForSeconds(0.3f);
+        yield return Waits.Seconds(0.3f);
         if (colorOb != null) colorOb.SetActive(false);
     }
 

@@ -57,7 +57,7 @@ public class SashimiPlayer : MonoBehaviour
     public virtual IEnumerator TapCoroutine()
     {
         aniChopticks?.SetBool(TapBool, true);
-        yield return new WaitForSeconds(0.01f);
+        yield return Waits.Seconds(0.01f);
         aniChopticks?.SetBool(TapBool, false);
         isTap = false;
     }

@@ -68,7 +68,7 @@ public class SashimiTableCircle : MonoBehaviour
     {
         for (int i = 0; i < 7; i++)
         {
-            if (i > 0) yield return new WaitForSeconds(every);
+            if (i > 0) yield return Waits.Seconds(every);
             rotateSpeed = from + step * i;
         }
     }
@@ -79,7 +79,7 @@ public class SashimiTableCircle : MonoBehaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(0.2f);
+            yield return Waits.Seconds(0.2f);
             if (!AnyPieceLeft()) { StartRound(); yield break; }
         }
     }
@@ -96,7 +96,7 @@ public class SashimiTableCircle : MonoBehaviour
     IEnumerator Round()
     {
         stopRotate();
-        yield return new WaitForSeconds(RelayDelay);
+        yield return Waits.Seconds(RelayDelay);
         spawnSushi();
         playRotate();
         checkSushi();

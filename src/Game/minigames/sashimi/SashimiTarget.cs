@@ -43,7 +43,7 @@ public class SashimiTarget : MonoBehaviour, ITriggerEnter2D
 
     IEnumerator Eaten()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Seconds(0.5f);
         FindObjectOfType<AudioInGame>()?.Play("addScore");
         gameObject.SetActive(false);
     }

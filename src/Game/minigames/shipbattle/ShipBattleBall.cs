@@ -15,6 +15,8 @@ public class ShipBattleBall : MonoBehaviour
     public bool touched;
     public SpriteRenderer? look;
     public Picture? fresh, red, blue;
+    /// <summary>The gun that fired it, whose shelf it goes back to when it lands.</summary>
+    public ShipBattleSpawnBall? gun;
     Rigidbody2D? _rb;
 
     protected override void Awake() => _rb = GetComponent<Rigidbody2D>();
@@ -24,6 +26,18 @@ public class ShipBattleBall : MonoBehaviour
         isRedPlayer = red;
         touched = true;
         if (look != null) look.picture = red ? this.red : blue;
+    }
+
+    /// <summary>Back to how the gun first made it: nobody's colour, still and upright.</summary>
+    public void MakeFresh()
+    {
+        isRedPlayer = false;
+        touched = false;
+        if (look != null) look.picture = fresh;
+        transform.rotation = Quaternion.Identity;
+        if (_rb == null) return;
+        _rb.velocity = Vector2.Zero;
+        _rb.angularVelocity = 0;
     }
 
     protected override void FixedUpdate()

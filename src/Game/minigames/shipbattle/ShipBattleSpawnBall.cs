@@ -5,7 +5,8 @@ namespace QVR.ShipBattle;
 
 /// <summary>
 /// The gun in the middle of the sea: it slides across and, every few seconds once the match is on, fires a ball
-/// toward one ship and then the other, a little to the side at random.
+/// toward one ship and then the other, a little to the side at random. A ball that lands in a target comes back
+/// to the gun's shelf and is fired again, so the match makes no new balls once a few are about.
 /// </summary>
 public class ShipBattleSpawnBall : MonoBehaviour
 {
@@ -18,6 +19,51 @@ public class ShipBattleSpawnBall : MonoBehaviour
     public float sweep = 3.2f, sweepSpeed = 0.35f;
     public Transform? balls;
     public int shots;
+
+    readonly Stack<ShipBattleBall> _shelf = new();
+    readonly List<ShipBattleBall> _landed = new();
+
+    /// <summary>Balls waiting on the shelf.</summary>
+    public int Shelved => _shelf.Count;
+
+    /// <summary>
+    /// Takes a landed ball out of play until the gun fires it again. It leaves at the end of the frame, as a
+    /// removed object would, so the frame's other scripts (the bot's rays among them) still see it land.
+    /// </summary>
+    public void Shelve(ShipBattleBall ball)
+    {
+        // Both targets can hear the same ball in one step; it goes on the shelf once.
+        if (!ball.gameObject.activeSelf || _landed.Contains(ball)) return;
+        _landed.Add(ball);
+    }
+
+    protected override void LateUpdate()
+    {
+        foreach (var ball in _landed)
+        {
+            if (ball.IsDestroyed) continue;
+            ball.gameObject.SetActive(false);
+            _shelf.Push(ball);
+        }
+        _landed.Clear();
+    }
+
+    /// <summary>A shelved ball made fresh again (no colour, at rest), or a new one.</summary>
+    GameObject NextBall(out bool again)
+    {
+        again = true;
+        while (_shelf.Count > 0)
+        {
+            var ball = _shelf.Pop();
+            if (ball.IsDestroyed) continue;
+            ball.MakeFresh();
+            return ball.gameObject;
+        }
+        again = false;
+        var made = refabBall!();
+        if (made.GetComponent<ShipBattleBall>() is { } fresh) fresh.gun = this;
+        return made;
+    }
 
     protected override void Start() => StartCoroutine(SpawnBalls());
 
@@ -41,9 +87,11 @@ public class ShipBattleSpawnBall : MonoBehaviour
         {
             yield return new WaitForSeconds(Random.Range(SpawnTimeMin, SpawnTimeMax));
             if (ShipBattleController.Instance is { Kit.Playing: false } || refabBall == null || Gun == null) continue;
-            var ball = refabBall();
+            var ball = NextBall(out bool again);
             ball.transform.SetParent(balls ?? transform, false);
             ball.transform.position = new Vector3(Gun.position.X, posYSpawn, 0);
+            // A ball fired again has its body still in the target it landed in: it goes to the gun with it.
+            if (again && ball.GetComponent<Rigidbody2D>() is { } rb) rb.position = ball.transform.position.XY();
             ball.SetActive(true);
             AudioInGame.Instance?.Play("ShotBall");
             if (particleSpawn != null)

@@ -16,7 +16,8 @@ public class ShipBattleTarget : MonoBehaviour, ITriggerEnter2D
         anim?.SetTrigger("isTargeted");
         AudioInGame.Instance?.Play("BoardCollision");
         ShipBattleController.Instance?.UpdateScore(isRedTarget, 1);
-        Destroy(other.gameObject);
+        if (other.GetComponent<ShipBattleBall>() is { gun: { } home } ball) home.Shelve(ball);
+        else Destroy(other.gameObject);
         StartCoroutine(ShakeCamera());
     }
 

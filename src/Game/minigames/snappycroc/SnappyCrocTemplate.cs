@@ -96,7 +96,11 @@ public static class SnappyCrocTemplate
         var cursor = go.AddComponent<PickCursor>();
         cursor.player = player;
         cursor.IsLive = () => system.IsTurnOf(player);
-        cursor.Targets = () => system.TeethTriggers.Where(t => t.Accepts).Select(t => t.transform);
+        cursor.Targets = list =>
+        {
+            foreach (var t in system.TeethTriggers)
+                if (t.Accepts) list.Add(t.transform);
+        };
         cursor.OnPick = t => t.GetComponent<TeethTrigger>()?.Touch();
         cursor.offset = ToyParts.Up * 0.3f;
         cursor.look = SceneParts.Sprite(go, "Look", Vector3.Zero, picture, 20, 100f);

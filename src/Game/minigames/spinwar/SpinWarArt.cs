@@ -7,21 +7,26 @@ namespace QVR;
 public sealed record SpinWarArt(Picture Floor, Picture Stage, Picture RedTop, Picture BlueTop, Picture Shadow,
     Picture Ring, Picture RedKnob, Picture BlueKnob)
 {
-    public static SpinWarArt Create() => new(FloorPicture(), StagePicture(SpinWarTemplate.StageRadius * SpinWarTemplate.Ppu),
+    public static SpinWarArt Create() => new(FloorPicture(SpinWarTemplate.StageRadius * SpinWarTemplate.Ppu), StagePicture(SpinWarTemplate.StageRadius * SpinWarTemplate.Ppu),
         Top("RedTop", QVRControllerTemplate.Red), Top("BlueTop", QVRControllerTemplate.Blue), ShadowPicture(), StickRing(),
         SceneControls.StickKnob("RedKnob", QVRControllerTemplate.Red), SceneControls.StickKnob("BlueKnob", QVRControllerTemplate.Blue));
 
     static readonly Color Steel = Color.Hex("#8E99A8");
 
-    /// <summary>Diamond-plate steel under floodlights, darker toward the corners.</summary>
-    static Picture FloorPicture()
+    /// <summary>
+    /// Diamond-plate steel under floodlights, darker toward the corners. The studs the stage's rim (solid, always
+    /// drawn over the floor at the centre) would hide are left out: a third of the floor costs nothing to draw.
+    /// </summary>
+    static Picture FloorPicture(float stageRadius)
     {
+        float hidden = stageRadius + 22 - 16;
         var b = Picture.Create("SpinFloor")
             .Rect(Vector2.Zero, new Vector2(1080, 1920), Fill.Vertical(Color.Hex("#2A303B"), Color.Hex("#1A1E26")));
         for (int y = -960; y <= 960; y += 64)
             for (int x = -540; x <= 540; x += 64)
             {
                 var c = new Vector2(x + ((y / 64) % 2 == 0 ? 0 : 32), y);
+                if (c.Length() < hidden) continue;
                 b.RoundedRect(c, new Vector2(26, 7), 3.5f, Color.Hex("#3B4352").WithAlpha(0.8f), 45)
                  .RoundedRect(c + new Vector2(-1.5f, 1.5f), new Vector2(22, 2.5f), 1.2f, Color.Hex("#56606F").WithAlpha(0.5f), 45);
             }

@@ -71,7 +71,7 @@ public abstract class SpinWarTop : MonoBehaviour, ITriggerExit, ICollisionEnter
     {
         while (Vector3.Distance(transform.localScale, target) > 0.0001f)
         {
-            yield return new WaitForSeconds(0.01f);
+            yield return Waits.Seconds(0.01f);
             var s = transform.localScale;
             transform.localScale = new Vector3(StepToward(s.X, target.X, step), StepToward(s.Y, target.Y, step), s.Z);
         }

@@ -37,11 +37,16 @@ public class TanksShot : MonoBehaviour
         TamoObject.TurnUpAlong(transform, up + (InputJoystick.GetValueJoystick() - up) * MathF.Min(1, Time.deltaTime * TanksMovement.Turn));
     }
 
+    // The turret ticks all match long, firing or not; one wait serves every tick while the period stays.
+    WaitForSeconds? _tick;
+
     IEnumerator Firing()
     {
         while (true)
         {
-            yield return new WaitForSeconds(MathF.Min(ShotTime, Period));
+            float period = MathF.Min(ShotTime, Period);
+            if (_tick == null || _tick.Seconds != period) _tick = new WaitForSeconds(period);
+            yield return _tick;
             if (isTouch) Fire();
         }
     }
