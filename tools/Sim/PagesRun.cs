@@ -64,6 +64,8 @@ public static class PagesRun
             walk.PageOpening += page =>
             {
                 Finish();
+                // Printing the line (the first pays for the serialiser) is the harness's time, not the page's.
+                last = Stopwatch.GetTimestamp();
                 current = new PageFigures(page.Name) { ExceptionsBefore = exceptions };
                 // The headless sound sink keeps a record of every sound; that is the harness's, not the game's.
                 host.Audio.Clear();
