@@ -9,7 +9,7 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render | --draw-compare | --alloc] [--screenshot FILE.png --at SECONDS]");
+            Console.Error.WriteLine("usage: Sim --list | --engine-bench | --game NAME|all [--seconds S] [--bot easy|normal|hard] [--seed N] [--matches N [--budget S]] [--render | --draw-compare | --alloc] [--screenshot FILE.png --at SECONDS] | --pages [--frames N] [--screenshot DIR]");
             return 2;
         }
 
@@ -29,6 +29,8 @@ public static class Program
             }
             return thrown > 0 ? 1 : 0;
         }
+        // Each page's picture goes into the screenshot folder.
+        if (o.Pages) return PagesRun.Run(o.Frames, o.Screenshot);
         if (o.Panels != null) return PanelShow.Run(o.Panels, o.Screenshot, o.ScreenshotAt);
         if (o.Game == null) { Console.Error.WriteLine("nothing to do: pass --list, --engine-bench or --game"); return 2; }
 

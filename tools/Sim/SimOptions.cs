@@ -18,6 +18,10 @@ public sealed record SimOptions
     public bool DrawCompare { get; init; }
     public bool Alloc { get; init; }
 
+    /// <summary>Times every shell page in a window; <see cref="Frames"/> is how long each is held.</summary>
+    public bool Pages { get; init; }
+    public int Frames { get; init; } = PagesRun.DefaultFrames;
+
     /// <summary>Matches played one after another through the home panel; 0 plays one match and stops.</summary>
     public int Matches { get; init; }
 
@@ -45,6 +49,8 @@ public sealed record SimOptions
                 "--panels" => o with { Panels = Next() },
                 "--draw-compare" => o with { DrawCompare = true },
                 "--alloc" => o with { Alloc = true },
+                "--pages" => o with { Pages = true },
+                "--frames" => o with { Frames = Positive(Next(), "--frames") },
                 "--matches" => o with { Matches = Positive(Next(), "--matches") },
                 "--budget" => o with { Budget = F(Next()) },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),

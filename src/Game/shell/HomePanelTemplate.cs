@@ -100,6 +100,10 @@ public static class HomePanelTemplate
         scroll.content = content;
         scroll.horizontal = false;
         panel.scrollRect = scroll;
+        var culling = viewport.gameObject.AddComponent<OffscreenCards>();
+        culling.scroll = scroll;
+        // The cull runs after the frame's scrolling, so only what sticks out of a card (its shadow) needs room.
+        culling.margin = 2 * grid.spacing.Y;
     }
 
     static void BuildFooter(RectTransform rt, HomePanel panel)

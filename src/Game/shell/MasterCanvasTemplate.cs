@@ -24,6 +24,7 @@ public static class MasterCanvasTemplate
         loading.gameObject.SetActive(false);
 
         root.AddComponent<UIManagerQVR>().loadingPanel = loading.gameObject;
+        root.AddComponent<CoveredPanels>();
         return root;
     });
 

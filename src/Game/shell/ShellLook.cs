@@ -41,6 +41,8 @@ public static class ShellLook
     {
         var bg = UIFactory.Panel(parent, "Backdrop").gameObject.AddComponent<Image>();
         bg.paint = new Paint(Fill.Vertical(top, bottom));
+        // Callers pass opaque colours; under the hub the panels this one covers are then not drawn.
+        bg.gameObject.AddComponent<OpaqueBackdrop>();
         var glow = UIFactory.Image(bg.transform, "Glow", Top, new Vector2(0, -520), new Vector2(1500, 1300), Color.white);
         glow.paint = new Paint(Fill.Radial(Color.white.WithAlpha(0.16f), Color.white.WithAlpha(0)));
         glow.cornerRadius = 650;
