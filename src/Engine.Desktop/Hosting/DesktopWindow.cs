@@ -12,7 +12,7 @@ public sealed class DesktopWindow : IDisposable
 {
     readonly GameFont _font;
     readonly DesktopRenderer _renderer;
-    bool _wasMinimized, _wasFocused = true, _closed;
+    bool _wasMinimized, _wasFocused = true, _closed, _warmed;
 
     public RaylibInputSource Input { get; } = new();
     public GameFont Font => _font;
@@ -90,6 +90,12 @@ public sealed class DesktopWindow : IDisposable
     {
         UpdateBox();
         Raylib.BeginDrawing();
+        if (!_warmed)
+        {
+            // Before the first frame's clear, so none of it is seen.
+            _warmed = true;
+            _renderer.Warm(Box);
+        }
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         _renderer.Draw(list, Box);

@@ -104,6 +104,29 @@ public sealed class DesktopRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>
+    /// Draws, once, a small frame with every kind of draw the renderer makes (a soft-edged shape, text, a 3D pass
+    /// with a run of meshes and a see-through one, a second pass over the first), to be cleared away before the
+    /// real frame: a software OpenGL compiles its code for each kind on first use, which would otherwise stall the
+    /// first frames of the first match with 3D in it by some tens of milliseconds.
+    /// </summary>
+    public void Warm(Letterbox box)
+    {
+        var list = new DrawList();
+        list.Circle(new Vector2(100, 100), 20, Paint.Solid(Color.white));
+        list.Text("0", new Vector2(100, 100), 40, Color.white);
+        var view = new View3D(new Vector3(0, 0, -10), Vector3.Zero, Vector3.UnitY, 40, false, 5, 0.1f, 100,
+            new Rect(0, 0, Screen.ReferenceWidth, Screen.ReferenceHeight));
+        for (int pass = 0; pass < 2; pass++)
+        {
+            list.Begin3D(view);
+            list.Mesh3D(PrimitiveKind.Cube, Matrix4x4.Identity, Color.white);
+            list.Mesh3D(PrimitiveKind.Sphere, Matrix4x4.CreateTranslation(1, 0, 0), Color.white.WithAlpha(0.5f));
+            list.End3D();
+        }
+        Draw(list, box);
+    }
+
     static Rect Intersect(Rect a, Rect b)
     {
         float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
