@@ -131,6 +131,7 @@ public static class ChoicePanelsTemplate
 
         panel.backBtn = RoundButton(rt, "BackBtn", TopLeft, new Vector2(100, -100), 120, Color.Hex("#2F5DA8"), ShellArt.Back);
         panel.sprites = [ShellArt.Bot(BotState.Easy), ShellArt.Bot(BotState.Normal), ShellArt.Bot(BotState.Hard)];
+        panel.patternSprites = [ShellArt.BotMark(BotState.Easy), ShellArt.BotMark(BotState.Normal), ShellArt.BotMark(BotState.Hard)];
     }
 
     /// <summary>A coloured frame with sparkles, laid over the banner's picture and tinted with the mode's colour.</summary>

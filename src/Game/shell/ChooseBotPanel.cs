@@ -23,6 +23,9 @@ public abstract class BotChoiceBase : MonoBehaviour
     public string hardStr = "Hard";
     /// <summary>One picture per difficulty, by <see cref="BotState"/>.</summary>
     public Picture?[] sprites = new Picture?[3];
+
+    /// <summary>The pictures of the faint background pattern by difficulty (the main pictures when empty).</summary>
+    public Picture?[] patternSprites = [];
     public ColorGradient gradient = new((0f, Color.Hex("#3DD68C")), (0.5f, Color.Hex("#FFB627")), (1f, Color.Hex("#F0454F")));
 
     /// <summary>Binds the buttons, finds the two images and puts the slider at Easy.</summary>
@@ -54,7 +57,7 @@ public abstract class BotChoiceBase : MonoBehaviour
         QVRManager.Instance.botState = state;
         if (stateText != null) stateText.text = state switch { BotState.Hard => hardStr, BotState.Normal => normalStr, _ => easyStr };
         var picture = sprites.Length > (int)state ? sprites[(int)state] : null;
-        iconBG?.ChangeSpriteIcon(picture);
+        iconBG?.ChangeSpriteIcon(patternSprites.Length > (int)state ? patternSprites[(int)state] : picture);
         if (icon != null) icon.picture = picture;
         Color32 tone = gradient.Evaluate(value);
         foreach (var image in new[] { fill, playImg, handle_Child })

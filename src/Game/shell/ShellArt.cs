@@ -18,6 +18,7 @@ public static class ShellArt
 
     static Picture? _coin, _cup, _lock, _gear, _back, _play, _crown, _friends, _confetti, _cross;
     static readonly Picture?[] _bots = new Picture?[3];
+    static readonly Picture?[] _botMarks = new Picture?[3];
 
     public static Picture Coin => _coin ??= New("Coin")
         .Circle(V(0, 0), 46, new Paint(Fill.Vertical(GoldLight, Gold.Shade(-0.2f))).WithOutline(Color.Hex("#B7791F"), 5))
@@ -90,6 +91,25 @@ public static class ShellArt
 
     /// <summary>The bot at a difficulty: a calm green robot, a keen orange one, a fierce red one.</summary>
     public static Picture Bot(BotState state) => _bots[(int)state] ??= BuildBot(state);
+
+    /// <summary>
+    /// The bot's outline alone, for the faint pattern behind the bot panel: the same head, ears and antenna, no
+    /// strokes or face, which at a tenth of full strength reads the same at a third of the cost.
+    /// </summary>
+    public static Picture BotMark(BotState state) => _botMarks[(int)state] ??= BuildBotMark(state);
+
+    static Picture BuildBotMark(BotState state)
+    {
+        var tone = state switch { BotState.Hard => Color.Hex("#F0454F"), BotState.Normal => Color.Hex("#FFB627"), _ => Color.Hex("#3DD68C") };
+        var b = New("BotMark" + state);
+        b.Capsule(V(0, 30), V(0, 44), 3, Flat(tone));
+        b.Circle(V(0, 46), 8, Flat(tone));
+        b.RoundedRect(V(-40, 0), V(12, 26), 5, Flat(tone.Shade(-0.2f)));
+        b.RoundedRect(V(40, 0), V(12, 26), 5, Flat(tone.Shade(-0.2f)));
+        b.RoundedRect(V(0, 0), V(76, 62), 20, Flat(tone));
+        b.RoundedRect(V(0, 2), V(56, 36), 12, Flat(Ink.Shade(0.1f)));
+        return b.Build();
+    }
 
     static Picture BuildBot(BotState state)
     {
