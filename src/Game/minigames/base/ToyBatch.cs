@@ -113,8 +113,8 @@ public sealed class ToyBatch
             for (int s = 0; s < segments; s++)
             {
                 int a = r * (segments + 1) + s, b = a + 1, c = a + segments + 2, d = a + segments + 1;
-                Both(t, a, b, c);
-                Both(t, a, c, d);
+                Face(t, a, b, c);
+                Face(t, a, c, d);
             }
         return (v.ToArray(), n.ToArray(), t.ToArray());
     }
@@ -134,8 +134,8 @@ public sealed class ToyBatch
         for (int s = 0; s < segments; s++)
         {
             int a = s * 2;
-            Both(t, a, a + 1, a + 3);
-            Both(t, a, a + 3, a + 2);
+            Face(t, a, a + 1, a + 3);
+            Face(t, a, a + 3, a + 2);
         }
         foreach (float y in new[] { -1f, 1f })
         {
@@ -146,7 +146,7 @@ public sealed class ToyBatch
                 float a = MathF.PI * 2f * s / segments;
                 v.Add(new Vector3(MathF.Cos(a) * 0.5f, y, MathF.Sin(a) * 0.5f)); n.Add(new Vector3(0f, y, 0f));
             }
-            for (int s = 0; s < segments; s++) Both(t, centre, centre + 1 + s, centre + 2 + s);
+            for (int s = 0; s < segments; s++) Face(t, centre, centre + 1 + s, centre + 2 + s);
         }
         return (v.ToArray(), n.ToArray(), t.ToArray());
     }
@@ -166,12 +166,12 @@ public sealed class ToyBatch
                 v.Add((face + u * a + w * b) * 0.5f);
                 n.Add(face);
             }
-            Both(t, start, start + 1, start + 2);
-            Both(t, start, start + 2, start + 3);
+            Face(t, start, start + 1, start + 2);
+            Face(t, start, start + 2, start + 3);
         }
         return (v.ToArray(), n.ToArray(), t.ToArray());
     }
 
-    // Both windings, so the face is drawn whichever way the renderer culls.
-    static void Both(List<int> t, int a, int b, int c) => t.AddRange([a, b, c, a, c, b]);
+    // One winding: the 3D pass draws both faces of a triangle and lights the one that faces the viewer.
+    static void Face(List<int> t, int a, int b, int c) => t.AddRange([a, b, c]);
 }

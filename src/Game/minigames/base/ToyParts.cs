@@ -116,13 +116,9 @@ public static class ToyParts
     static Mesh Finish(string name, Vector3[] vertices, List<int> triangles)
     {
         var mesh = new Mesh { name = name, vertices = vertices, triangles = triangles.ToArray() };
-        // Normals from one winding (the shader turns them to the viewer); then both windings, so the face is
-        // drawn whichever way the renderer culls.
+        // One winding is enough: the 3D pass draws both faces of a triangle, and its shader turns the normal to
+        // the viewer. (A second, reversed copy of every triangle was drawn twice over the same pixels.)
         mesh.RecalculateNormals();
-        int count = triangles.Count;
-        for (int i = 0; i < count; i += 3) triangles.AddRange([triangles[i], triangles[i + 2], triangles[i + 1]]);
-        mesh.triangles = triangles.ToArray();
-        mesh.MarkChanged();
         return mesh;
     }
 }
