@@ -85,7 +85,9 @@ public class ChoicePanelTests
         Assert.Equal(label, bot.stateText!.text);
         Assert.Equal(value, bot.fill!.fillAmount, 3);
         Assert.Same(bot.sprites[(int)state], bot.icon!.picture);
-        Assert.All(bot.iconBG!.iconBgImgs, i => Assert.Same(bot.sprites[(int)state], i.picture));
+        // The faint pattern behind shows the same difficulty's bot, in its outline-only form.
+        Assert.All(bot.iconBG!.iconBgImgs, i => Assert.Same(bot.patternSprites[(int)state], i.picture));
+        Assert.Same(ShellArt.BotMark(state), bot.patternSprites[(int)state]);
         Assert.Equal((Color32)bot.gradient.Evaluate(value), (Color32)bot.playImg!.color);
     }
 
