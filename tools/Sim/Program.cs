@@ -29,6 +29,13 @@ public static class Program
             }
             return thrown > 0 ? 1 : 0;
         }
+        // As the game keeps a record of what it compiled at run time beside its settings, the windowed runs keep
+        // one per run kind and mini-game, so a second run starts as a player's second session does.
+        if (o.Pages || o.Render || o.DrawCompare || o.Screenshot != null)
+        {
+            string what = o.Pages ? "pages" : (o.DrawCompare ? "compare-" : "render-") + SimOptions.Key(o.Game ?? "none");
+            Engine.Desktop.JitProfile.Start(Path.Combine(Path.GetTempPath(), "partygame-sim"), what + ".jitprofile");
+        }
         // Each page's picture goes into the screenshot folder.
         if (o.Pages) return PagesRun.Run(o.Frames, o.Screenshot);
         if (o.Panels != null) return PanelShow.Run(o.Panels, o.Screenshot, o.ScreenshotAt);

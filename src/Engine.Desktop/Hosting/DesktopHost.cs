@@ -34,6 +34,7 @@ public sealed class DesktopHost : IDisposable
         Engine.Random.InitState(seed ?? Environment.TickCount);
         if (options.DataDir != null) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
         PlayerPrefs.Open(Application.persistentDataPath);
+        JitProfile.Start(Application.persistentDataPath, "jit.profile");
         World = new World();
         HostHooks.RaiseWorldCreated(World);
     }
