@@ -18,7 +18,7 @@ public static class RenderRun
         var draw = new MsSeries();
         var whole = new MsSeries();
         long last = 0;
-        int frame = 0;
+        bool counting = false;
         DesktopWindow? window = null;
         try
         {
@@ -35,13 +35,15 @@ public static class RenderRun
                     bool shoot = screenshot != null && Time.time >= o.ScreenshotAt;
                     window!.Present(host.Draw, shoot ? screenshot : null);
                     long now = Stopwatch.GetTimestamp();
-                    // The first frame builds the match and is reported as the start-up.
-                    if (frame++ > 0)
+                    // Frames up to and including the one the match is built on (the shell's own first frames, then the
+                    // mode starting as a tap would start it) are the start-up; the match's frames count from the next.
+                    if (counting)
                     {
                         draw.Add(window.LastDrawMs);
                         whole.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
                     }
                     last = now;
+                    counting |= game.Begun;
                     return shoot || window.CloseRequested;
                 });
             stats.Draw = draw;

@@ -13,6 +13,9 @@ public interface ISimGame
 
     /// <summary>Null while the match runs; the winner's name once it has ended.</summary>
     string? Result { get; }
+
+    /// <summary>Whether the match has been built (the frame its mode starts, as a player's tap would, is past).</summary>
+    bool Begun { get; }
 }
 
 /// <summary>Every built mini-game, from the registry, under its catalogue name and with its catalogue bar layout.</summary>
@@ -44,5 +47,7 @@ public static class SimRegistry
         public void Start(HeadlessHost host, int bot) => _shell = SimShell.StartMatch(id, name, bot, layout);
 
         public string? Result => _shell?.Winner?.ToString();
+
+        public bool Begun => _shell?.Begun == true;
     }
 }

@@ -16,6 +16,9 @@ public sealed class SimShell
     /// <summary>Null while the match runs; the winner once it has ended.</summary>
     public GamePlayer? Winner { get; private set; }
 
+    /// <summary>True from the frame the mode was started on.</summary>
+    public bool Begun { get; private set; }
+
     SimShell(QVRManager manager, UIManagerQVR hub)
     {
         Manager = manager;
@@ -61,6 +64,7 @@ public sealed class SimShell
             manager.PvsP = false;
             manager.botState = (BotState)Math.Clamp(bot, 0, 2);
             manager.OnStartModeGame();
+            shell.Begun = true;
             return true;
         };
         return shell;
