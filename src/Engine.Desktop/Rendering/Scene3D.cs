@@ -56,10 +56,7 @@ internal sealed unsafe class Scene3D : IDisposable
     float _viewportPixels;
     readonly MeshBatch3D _batch = new();
     bool _batching;
-
-    /// <summary>Whether small opaque meshes are gathered into one draw (off: each one is its own Raylib draw).</summary>
-    public bool Batching { get; set; } = true;
-    int _bLight, _bLightColor, _bAmbient, _bView;
+    Light _batchLight;
     readonly Dictionary<Engine.Mesh, (RMesh mesh, int version)> _uploaded = new(ReferenceEqualityComparer.Instance);
     readonly ShaderPasses3D _shaderPasses = new();
     View3D _view;
@@ -68,7 +65,25 @@ internal sealed unsafe class Scene3D : IDisposable
     bool _ready, _active, _lit;
     Matrix4x4 _savedProjection, _savedModelView;
     int _passes;
-    int _locLight, _locLightColor, _locAmbient, _locView;
+    Light _light;
+
+    /// <summary>Whether small opaque meshes are gathered into one draw (off: each one is its own Raylib draw).</summary>
+    public bool Batching { get; set; } = true;
+
+    /// <summary>Where a lit shader takes the view's light; both 3D shaders share the names.</summary>
+    readonly record struct Light(Shader Shader, int Direction, int Color, int Ambient, int View)
+    {
+        public static Light Of(Shader s) => new(s, Raylib.GetShaderLocation(s, "lightDirection"), Raylib.GetShaderLocation(s, "lightColor"),
+            Raylib.GetShaderLocation(s, "ambient"), Raylib.GetShaderLocation(s, "viewPosition"));
+
+        public void Set(Vector3 direction, Vector3 color, Vector3 ambient, Vector3 view)
+        {
+            Raylib.SetShaderValue(Shader, Direction, direction, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, Color, color, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, Ambient, ambient, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(Shader, View, view, ShaderUniformDataType.Vec3);
+        }
+    }
 
     void Prepare()
     {
@@ -80,19 +95,9 @@ internal sealed unsafe class Scene3D : IDisposable
         if (_lit)
         {
             _material.Shader = _shader;
-            _locLight = Raylib.GetShaderLocation(_shader, "lightDirection");
-            _locLightColor = Raylib.GetShaderLocation(_shader, "lightColor");
-            _locAmbient = Raylib.GetShaderLocation(_shader, "ambient");
-            _locView = Raylib.GetShaderLocation(_shader, "viewPosition");
+            _light = Light.Of(_shader);
             _batching = _batch.Prepare(MeshBatch3D.FragmentFrom(FragmentShader));
-            if (_batching)
-            {
-                var b = _batch.Shader;
-                _bLight = Raylib.GetShaderLocation(b, "lightDirection");
-                _bLightColor = Raylib.GetShaderLocation(b, "lightColor");
-                _bAmbient = Raylib.GetShaderLocation(b, "ambient");
-                _bView = Raylib.GetShaderLocation(b, "viewPosition");
-            }
+            if (_batching) _batchLight = Light.Of(_batch.Shader);
         }
         else Debug.LogWarning("3D lighting shader unavailable; 3D shapes are drawn unlit");
     }
@@ -140,18 +145,8 @@ internal sealed unsafe class Scene3D : IDisposable
             var light = view.LightDirection.LengthSquared() > 1e-6f ? Vector3.Normalize(view.LightDirection) : -Vector3.UnitY;
             var lightColor = new Vector3(view.LightColor.r, view.LightColor.g, view.LightColor.b);
             var ambient = new Vector3(view.Ambient.r, view.Ambient.g, view.Ambient.b);
-            Raylib.SetShaderValue(_shader, _locLight, light, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_shader, _locLightColor, lightColor, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_shader, _locAmbient, ambient, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(_shader, _locView, view.Position, ShaderUniformDataType.Vec3);
-            if (_batching)
-            {
-                var b = _batch.Shader;
-                Raylib.SetShaderValue(b, _bLight, light, ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(b, _bLightColor, lightColor, ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(b, _bAmbient, ambient, ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(b, _bView, view.Position, ShaderUniformDataType.Vec3);
-            }
+            _light.Set(light, lightColor, ambient, view.Position);
+            if (_batching) _batchLight.Set(light, lightColor, ambient, view.Position);
         }
     }
 
